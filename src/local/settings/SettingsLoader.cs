@@ -1,0 +1,114 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Starvane.Local;
+
+/// <summary>Reads the shipped settings, then lays the player's file and the environment over them.</summary>
+public static class SettingsLoader
+{
+    static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+
+    public static string ShippedFile => Path.Combine(AppContext.BaseDirectory, "assets", "settings.json");
+
+    /// <param name="file">A flat JSON object whose keys replace the shipped ones.</param>
+    /// <param name="environment">Looks up an environment variable; the process's own when left out.</param>
+    /// <exception cref="SettingsException">A file is unreadable, or a key or value is not valid.</exception>
+    public static Quorl_AppHelper_Setting Load(string? file = null, Func<string, string?>? environment = null)
+    {
+        var settings = new Quorl_AppHelper_Setting();
+        LayOver(settings, ShippedFile);
+        if (file != null)
+            LayOver(settings, file);
+
+        environment ??= Environment.GetEnvironmentVariable;
+        if (environment(nameof(settings.SRV_ClientKey)) is { Length: > 0 } key)
+            settings.SRV_ClientKey = key;
+        if (environment(nameof(settings.SRV_ClientSecret)) is { Length: > 0 } secret)
+            settings.SRV_ClientSecret = secret;
+
+        if (FaultOf(settings) is { } fault)
+            throw Refusal(file ?? ShippedFile, fault);
+        return settings;
+    }
+
+    static void LayOver(Quorl_AppHelper_Setting settings, string file)
+    {
+        using var document = Read(file);
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw Refusal(file, "it must hold one JSON object");
+
+        foreach (var entry in document.RootElement.EnumerateObject())
+        {
+            var property = SettingsJson.Default.Quorl_AppHelper_Setting.Properties.FirstOrDefault(known => entry.NameEquals(known.Name))
+                ?? throw Refusal(file, $"unknown key \"{entry.Name}\"");
+            var value = ValueFor(property, entry.Value) ?? throw Refusal(file, $"\"{entry.Name}\" must be {Expected(property.PropertyType)}");
+            property.Set!(settings, value);
+        }
+    }
+
+    static JsonDocument Read(string file)
+    {
+        try
+        {
+            return JsonDocument.Parse(File.ReadAllText(file), Lenient);
+        }
+        catch (JsonException error)
+        {
+            throw Refusal(file, $"it is not valid JSON (line {error.LineNumber + 1})");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw Refusal(file, error is FileNotFoundException or DirectoryNotFoundException ? "no such file" : "it cannot be read");
+        }
+    }
+
+    /// <summary>The value as the property's type, or null when it is not one.</summary>
+    static object? ValueFor(JsonPropertyInfo property, JsonElement json)
+    {
+        try
+        {
+            return json.Deserialize(property.PropertyType, SettingsJson.Default) switch
+            {
+                Enum choice when !Enum.IsDefined(choice.GetType(), choice) => null,
+                IEnumerable<object?> list when list.Contains(null) => null,
+                Dictionary<string, string> map when map.ContainsValue(null!) => null,
+                var value => value,
+            };
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    static string Expected(Type type) => type switch
+    {
+        { IsEnum: true } => "one of " + string.Join(", ", Enum.GetNames(type)).ToLowerInvariant(),
+        _ when type == typeof(bool) => "true or false",
+        _ when type == typeof(string) => "a text",
+        _ when type == typeof(List<string>) => "a list of texts",
+        _ when type == typeof(List<RemoteConfigData>) => "a list of objects with the texts \"key\" and \"val\"",
+        _ => "an object of texts",
+    };
+
+    // Without the two required values the services never finish starting, and the title would wait for ever.
+    static string? FaultOf(Quorl_AppHelper_Setting settings) => settings switch
+    {
+        { Platform: not ("android" or "ios" or "other") } => "\"Platform\" must be one of android, ios, other",
+        { PackageName: "" } => "\"PackageName\" must not be empty",
+        { AttributionDevKey: "" } => "\"AttributionDevKey\" must not be empty",
+        _ when settings.ServicesFolder.Contains('\0') => "\"ServicesFolder\" must be a path",
+        _ => null,
+    };
+
+    static SettingsException Refusal(string file, string reason) => new($"settings file {file}: {reason}");
+}
+
+[JsonSourceGenerationOptions(
+    UseStringEnumConverter = true,
+    RespectNullableAnnotations = true,
+    AllowTrailingCommas = true,
+    ReadCommentHandling = JsonCommentHandling.Skip)]
+[JsonSerializable(typeof(Quorl_AppHelper_Setting))]
+sealed partial class SettingsJson : JsonSerializerContext;
