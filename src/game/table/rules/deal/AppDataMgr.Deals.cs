@@ -1,0 +1,7 @@
+namespace Starvane.Game;
+
+public partial class AppDataMgr
+{
+    /// <summary>The deal in a game-state document, or null when the text is not one.</summary>
+    public GameLogicData? GetLogicData_JsonString(string _json, bool _oldVerData) => GameStateJson.Read(_json, _oldVerData);
+}
