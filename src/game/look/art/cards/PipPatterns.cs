@@ -1,0 +1,31 @@
+namespace Starvane.Game;
+
+/// <summary>Where the pips of the numbers two to ten lie.</summary>
+static class PipPatterns
+{
+    /// <summary>For each number, the heights of its pairs and of its single pips, from -1 at the top to 1.</summary>
+    static readonly (float[] Pairs, float[] Singles)[] Rows =
+    [
+        ([], [-0.75f, 0.75f]),
+        ([], [-1, 0, 1]),
+        ([-0.8f, 0.8f], []),
+        ([-0.9f, 0.9f], [0]),
+        ([-1, 0, 1], []),
+        ([-1, 0, 1], [-0.5f]),
+        ([-1, 0, 1], [-0.5f, 0.5f]),
+        ([-1, -1 / 3f, 1 / 3f, 1], [0]),
+        ([-1, -1 / 3f, 1 / 3f, 1], [-2 / 3f, 2 / 3f]),
+    ];
+
+    /// <summary>The traditional pattern, as offsets from its centre.</summary>
+    public static IEnumerable<Vector2> Traditional(int count, float halfWidth, float halfHeight)
+    {
+        var (pairs, singles) = Rows[count - 2];
+        foreach (var y in pairs)
+        {
+            yield return new(-halfWidth, y * halfHeight);
+            yield return new(halfWidth, y * halfHeight);
+        }
+        foreach (var y in singles) yield return new(0, y * halfHeight);
+    }
+}
