@@ -1,0 +1,56 @@
+using System.Collections.Frozen;
+
+namespace Starvane.Game;
+
+/// <summary>The pictures that the rows of the table background table name.</summary>
+public static class Backgrounds
+{
+    const string Folder = "Skins/Backgrounds";
+    const float ThumbnailSize = 640;
+
+    /// <summary>Darkens the edges of the table. It is stretched over tiles and whole pictures alike.</summary>
+    public static readonly Picture Vignette = new(100, 100, PaintVignette);
+
+    static readonly FrozenDictionary<string, Picture> Pictures = new Dictionary<string, Picture>
+    {
+        ["felt"] = Tile(320, tile => tile.Felt(Palette.Felt)),
+        ["linen"] = Tile(320, tile => tile.Linen()),
+        ["night"] = Whole(scene => scene.Night()),
+    }.ToFrozenDictionary(entry => $"{Folder}/{entry.Key}", entry => entry.Value);
+
+    static readonly FrozenDictionary<string, Picture> Thumbnails =
+        Pictures.ToFrozenDictionary(entry => entry.Key, entry => Thumbnail(entry.Value));
+
+    /// <summary>A seamless tile at its size on the canvas, or a whole square picture; null for an unknown path.</summary>
+    public static Picture? Find(string path) => Pictures.GetValueOrDefault(path);
+
+    /// <summary>The square thumbnail that a row names, or null for a name that the atlas does not hold.</summary>
+    public static Picture? Sprite(string atlasPath, string name) => Thumbnails.GetValueOrDefault($"{atlasPath}/{name}");
+
+    static Picture Tile(float size, Action<TilePainter> paint) => Square(size, canvas => paint(new TilePainter(canvas, size)));
+
+    static Picture Whole(Action<SceneryPainter> paint) => Square(SceneryPainter.Size, canvas => paint(new SceneryPainter(canvas)));
+
+    static Picture Square(float size, Action<SKCanvas> paint) => new(size, size, canvas =>
+    {
+        canvas.ClipRect(SKRect.Create(size, size));
+        paint(canvas);
+    })
+    { Opaque = true };
+
+    static Picture Thumbnail(Picture picture) => Square(ThumbnailSize, canvas =>
+    {
+        var step = Math.Min(picture.Width, ThumbnailSize);
+        for (var y = 0f; y < ThumbnailSize; y += step)
+        {
+            for (var x = 0f; x < ThumbnailSize; x += step) picture.Paint(canvas, SKRect.Create(x, y, step, step));
+        }
+    });
+
+    static void PaintVignette(SKCanvas canvas)
+    {
+        var shades = Enumerable.Range(0, 13).Select(step => Palette.Night.Mix(SKColors.Black, 0.7f).Faded(0.46f * MathF.Pow(step / 12f, 2.6f)));
+        using var paint = Ink.Radial(50, 46, 74, [.. shades]).ToPaint();
+        canvas.DrawRect(0, 0, 100, 100, paint);
+    }
+}
