@@ -3,7 +3,6 @@ namespace Starvane.Game;
 /// <summary>The white pictograms of buttons and rows, on a 24-unit grid. Widgets tint them.</summary>
 public static class Icons
 {
-    const float Weight = 2.2f;
     const float Heavy = 2.9f;
     const string Ring = "M12 2.6a9.4 9.4 0 1 0 0 18.8a9.4 9.4 0 1 0 0-18.8Z";
 
@@ -20,7 +19,7 @@ public static class Icons
         "M7.8 10.5V7.4a4.2 4.2 0 0 1 8.4 0V10.5",
         Box(4.6f, 10.6f, 14.8f, 10.6f, 2.4f),
         "M12 14.4V17.4");
-    public static readonly Picture Gear = new(24, 24, PaintGear);
+    public static readonly Picture Gear = Drawn(PaintGear);
     public static readonly Picture Help = Icon(Ring + "M9.1 9.5a3 3 0 1 1 4.5 2.5c-1 .6-1.6 1-1.6 1.7", Dot(12, 17.1f, .8f));
     public static readonly Picture Info = Icon(Ring + "M12 11.4V16.8", Dot(12, 7.6f, .9f));
     public static readonly Picture Hint = Icon(
@@ -144,7 +143,7 @@ public static class Icons
     public static readonly Picture Code = Icon("M7.4 7.2L2.6 12l4.8 4.8M16.6 7.2L21.4 12l-4.8 4.8M13.6 4.8L10.4 19.2", weight: 2.4f);
 
     /// <summary>Strokes and softly cornered solids, out of which grooves and holes are then cut.</summary>
-    static Picture Icon(string lines, string solid = "", string groove = "", string hole = "", float weight = Weight) => new(24, 24, canvas =>
+    static Picture Icon(string lines, string solid = "", string groove = "", string hole = "", float weight = 2.2f) => Drawn(canvas =>
     {
         canvas.SaveLayer();
         canvas.Shape(lines, SKColors.White, weight);
@@ -157,6 +156,8 @@ public static class Icons
         canvas.Restore();
         canvas.Restore();
     });
+
+    static Picture Drawn(Action<SKCanvas> painter) => new(24, 24, painter);
 
     static void PaintGear(SKCanvas canvas)
     {
