@@ -9,6 +9,12 @@ abstract class CardFront
     protected const int Jack = 11;
     protected const float Middle = CardFronts.Width / 2;
 
+    /// <summary>The height of the centre of the field between the two rows of indices.</summary>
+    protected const float Centre = 114;
+
+    /// <summary>A disc that fills the field.</summary>
+    protected const string Roundel = "M12 114A60 60 0 0 1 132 114A60 60 0 0 1 12 114Z";
+
     protected static readonly SKRect Card = new(0, 0, CardFronts.Width, CardFronts.Height);
 
     protected virtual Ink Paper => Palette.CardFace;
@@ -30,14 +36,14 @@ abstract class CardFront
 
     public virtual void DrawSuit(SKCanvas canvas, SuitSign suit)
     {
-        DrawSign(canvas, suit, 116, 29, 39);
-        DrawSign(canvas, suit, 22, 188, 25);
+        DrawSign(canvas, suit, 115.5f, 29, 39);
+        DrawSign(canvas, suit, 22, 189, 25);
     }
 
     public virtual void DrawRank(SKCanvas canvas, SuitSign suit, int rank)
     {
-        canvas.At(28, 29, () => Letter(canvas, rank, Colour(suit)));
-        canvas.At(122, 188, () => Letter(canvas, rank, Colour(suit)), 0.66f);
+        canvas.At(rank == 10 ? 29.5f : 28, 29, () => Letter(canvas, rank, Colour(suit)));
+        canvas.At(121.5f, 189, () => Letter(canvas, rank, Colour(suit)), 0.66f);
     }
 
     protected virtual SKColor Colour(SuitSign suit) => suit.IsRed ? Palette.CardRed : Palette.CardBlack;

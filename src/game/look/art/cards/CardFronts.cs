@@ -10,11 +10,11 @@ public static class CardFronts
     static readonly Dictionary<string, CardFront> Atlases = new()
     {
         ["CardFronts/Classic"] = new ClassicFront(),
-        ["CardFronts/LargePrint"] = new ClassicFront(),
-        ["CardFronts/FourColour"] = new ClassicFront(),
-        ["CardFronts/Deco"] = new ClassicFront(),
-        ["CardFronts/StarChart"] = new ClassicFront(),
-        ["CardFronts/Midnight"] = new ClassicFront(),
+        ["CardFronts/LargePrint"] = new LargePrintFront(),
+        ["CardFronts/FourColour"] = new FourColourFront(),
+        ["CardFronts/Deco"] = new DecoFront(),
+        ["CardFronts/StarChart"] = new StarChartFront(),
+        ["CardFronts/Midnight"] = new MidnightFront(),
     };
 
     /// <summary>One card-sized layer of a face, or null when the atlas has no such sprite. Each call makes a new picture.</summary>

@@ -17,6 +17,8 @@ static class PipPatterns
         ([-1, -1 / 3f, 1 / 3f, 1], [-2 / 3f, 2 / 3f]),
     ];
 
+    static readonly int[][] Courses = [[2], [1, 2], [2, 2], [2, 1, 2], [1, 2, 3], [2, 3, 2], [3, 2, 3], [3, 3, 3], [3, 4, 3]];
+
     /// <summary>The traditional pattern, as offsets from its centre.</summary>
     public static IEnumerable<Vector2> Traditional(int count, float halfWidth, float halfHeight)
     {
@@ -28,4 +30,17 @@ static class PipPatterns
         }
         foreach (var y in singles) yield return new(0, y * halfHeight);
     }
+
+    /// <summary>Centred rows, packed like bricks.</summary>
+    public static IEnumerable<Vector2> Stacked(int count, float across, float down)
+    {
+        var rows = Courses[count - 2];
+        return rows.SelectMany((length, row) => Enumerable.Range(0, length)
+            .Select(i => new Vector2((i - (length - 1) / 2f) * across, (row - (rows.Length - 1) / 2f) * down)));
+    }
+
+    /// <summary>An even ring that starts at the top.</summary>
+    public static IEnumerable<Vector2> Ring(int count, float radius) => Enumerable.Range(0, count)
+        .Select(i => MathF.SinCos(i * MathF.Tau / count))
+        .Select(turn => new Vector2(turn.Sin, -turn.Cos) * radius);
 }

@@ -1,0 +1,38 @@
+namespace Starvane.Game;
+
+/// <summary>Plain white cards for tired eyes: heavy type and one big pip.</summary>
+sealed class LargePrintFront : CardFront
+{
+    const string Bust = "M8 170V88Q8 64 32 64H112Q136 64 136 88V170H114Q102 170 102 182Q102 202 82 202H62Q42 202 42 182Q42 170 30 170Z";
+
+    protected override Ink Paper => SKColors.White;
+
+    public override void DrawSuit(SKCanvas canvas, SuitSign suit)
+    {
+        DrawSign(canvas, suit, 115.5f, 33, 44);
+        DrawSign(canvas, suit, 22, 189, 28);
+    }
+
+    public override void DrawRank(SKCanvas canvas, SuitSign suit, int rank)
+    {
+        canvas.At(29, 33, () => Letter(canvas, rank, Colour(suit)), rank == 10 ? 1.05f : 1.14f);
+        canvas.At(121, 189, () => Letter(canvas, rank, Colour(suit)), 0.7f);
+    }
+
+    protected override void Letter(SKCanvas canvas, int rank, SKColor colour) => Ranks.Rounded(canvas, rank, colour);
+
+    protected override void DrawAce(SKCanvas canvas, SuitSign suit)
+    {
+        DrawPips(canvas, suit, 1);
+        Ornaments.Compass(canvas, Middle, 120, 26, SKColors.White, Palette.Gold);
+    }
+
+    protected override void DrawPips(SKCanvas canvas, SuitSign suit, int count) => DrawSign(canvas, suit, Middle, 122, 100);
+
+    protected override void DrawCourt(SKCanvas canvas, SuitSign suit, int rank)
+    {
+        var wear = suit.IsRed ? new Wardrobe(Palette.CardRed, new(0xFF7E1A2C)) : new Wardrobe(new(0xFF35425E), Palette.CardBlack);
+        canvas.Shape(Bust, Colour(suit).Mix(SKColors.White, 0.86f));
+        new Figure(canvas, suit, rank, wear).Draw(Bust, 105, 1.02f, () => { });
+    }
+}
