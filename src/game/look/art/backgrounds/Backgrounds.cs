@@ -8,14 +8,29 @@ public static class Backgrounds
     const string Folder = "Skins/Backgrounds";
     const float ThumbnailSize = 640;
 
+    static readonly SKColor Dusk = new(0xFF03060B);
+
     /// <summary>Darkens the edges of the table. It is stretched over tiles and whole pictures alike.</summary>
-    public static readonly Picture Vignette = new(100, 100, PaintVignette);
+    public static readonly Picture Vignette = new(100, 100, canvas => Tracery.Softly(canvas, 100, PaintVignette));
 
     static readonly FrozenDictionary<string, Picture> Pictures = new Dictionary<string, Picture>
     {
-        ["felt"] = Tile(320, tile => tile.Felt(Palette.Felt)),
+        ["felt"] = Tile(320, tile => tile.Felt()),
         ["linen"] = Tile(320, tile => tile.Linen()),
+        ["walnut"] = Tile(640, tile => tile.Walnut()),
+        ["damask"] = Tile(320, tile => tile.Damask()),
+        ["leather"] = Tile(320, tile => tile.Leather()),
+        ["herringbone"] = Tile(320, tile => tile.Herringbone()),
+        ["mosaic"] = Tile(320, tile => tile.Mosaic()),
+        ["velvet"] = Tile(320, tile => tile.Velvet()),
         ["night"] = Whole(scene => scene.Night()),
+        ["dunes"] = Whole(scene => scene.Dunes()),
+        ["sea"] = Whole(scene => scene.Sea()),
+        ["mountains"] = Whole(scene => scene.Mountains()),
+        ["bamboo"] = Whole(scene => scene.Bamboo()),
+        ["aurora"] = Whole(scene => scene.Aurora()),
+        ["chart"] = Whole(scene => scene.Chart()),
+        ["planet"] = Whole(scene => scene.Planet()),
     }.ToFrozenDictionary(entry => $"{Folder}/{entry.Key}", entry => entry.Value);
 
     static readonly FrozenDictionary<string, Picture> Thumbnails =
@@ -49,8 +64,9 @@ public static class Backgrounds
 
     static void PaintVignette(SKCanvas canvas)
     {
-        var shades = Enumerable.Range(0, 13).Select(step => Palette.Night.Mix(SKColors.Black, 0.7f).Faded(0.46f * MathF.Pow(step / 12f, 2.6f)));
+        var shades = Enumerable.Range(0, 13).Select(step => Dusk.Faded(0.46f * MathF.Pow(step / 12f, 2.6f)));
         using var paint = Ink.Radial(50, 46, 74, [.. shades]).ToPaint();
+        paint.IsDither = false;
         canvas.DrawRect(0, 0, 100, 100, paint);
     }
 }

@@ -2,15 +2,16 @@ using static Starvane.Game.Tracery;
 
 namespace Starvane.Game;
 
-// Engraved patterns: fine lines about a medallion.
+// The patterns of a traditional pack: fine lines about a medallion.
 sealed partial class BackPainter
 {
     public void Compass()
     {
-        Repeat(19.33f, 15.17f, true, (_, _) =>
+        Repeat(19.33f, 15.17f, true, (_, _) => canvas.Shape("M-9.67 0L0-15.17L9.67 0", Accent, 0.8f));
+        Repeat(19.33f, 15.17f, true, (_, row) =>
         {
-            canvas.Shape("M0-15.17L9.67 0L0 15.17", Accent, 0.8f);
-            Twinkle(canvas, 0, 0, 3.4f, Trim.Faded(0.8f));
+            if (row % 2 != 0) Twinkle(canvas, 0, 0, 4.4f, Trim);
+            else canvas.Disc(0, 0, 1, Accent.Mix(Ivory, 0.3f));
         });
         Corners(() =>
         {
@@ -18,13 +19,12 @@ sealed partial class BackPainter
             canvas.Disc(0, 0, 19, Trim, 1);
             Twinkle(canvas, 7.5f, 7.5f, 5, Trim);
         });
-        Star(4, 74, 27, Deep);
-        Medallion(39);
-        Around(canvas, 32, _ => canvas.Line(0, -35.5f, 0, -32, Trim.Faded(0.8f), 0.7f));
-        canvas.Disc(0, 0, 22, Accent, 1);
-        CompassPoints(canvas, 8, 26, 22.5f, Accent.Mix(Ivory, 0.4f), Accent);
-        CompassPoints(canvas, 4, 36, 45, Ivory, Accent.Mix(Ivory, 0.4f));
-        BothEnds(() => canvas.Shape("M0-66L-9-9L9-9ZM53 0L9-9L9 9Z", Deep, 3));
+        Medallion(40);
+        Around(canvas, 32, _ => canvas.Line(0, -36.5f, 0, -33.5f, Trim.Faded(0.8f), 0.7f));
+        canvas.Disc(0, 0, 26, Ground);
+        canvas.Disc(0, 0, 26, Accent, 0.8f);
+        CompassPoints(canvas, 4, 35, 45, Ivory, Accent.Mix(Ivory, 0.35f));
+        BothEnds(() => canvas.Shape("M-8-8L0-66L8-8L53 0L8 8", Deep, 2.4f));
         BothEnds(() =>
         {
             canvas.Shape("M0 0L-8-8L0-66L8-8ZM0 0L8-8L53 0L8 8Z", Palette.Brass);
@@ -36,14 +36,12 @@ sealed partial class BackPainter
 
     public void Guilloche()
     {
-        using var wave = Curve(72, t => new(ReachX * (2 * t - 1), 7 * MathF.Cos(t * 4 * MathF.Tau)));
-        BothEnds(() =>
+        using var wave = Curve(72, t => new(ReachX * (2 * t - 1), 7 * MathF.Sin(t * 4 * MathF.Tau)));
+        Mirrored(canvas, () =>
         {
-            for (var line = -15; line <= 15; line++) canvas.At(0, line * 6.5f, () => canvas.Shape(wave, Accent, 0.6f));
+            for (var line = -15; line <= 15; line++) canvas.At(0, line * 7, () => canvas.Shape(wave, Accent.Faded(0.8f), 0.6f));
         });
-        using var crossing = Curve(72, t => new(ReachX * (2 * t - 1), -7 * MathF.Cos(t * 4 * MathF.Tau)));
-        canvas.Shape(crossing, Accent, 0.6f);
-        BothEnds(() => canvas.At(0, -64, () => Rosette(8), 0.5f));
+        Corners(() => canvas.At(0, 0, () => Rosette(8), 0.62f));
         Rosette(14);
 
         void Rosette(int lobes)
@@ -99,11 +97,85 @@ sealed partial class BackPainter
             canvas.Shape(quatrefoil, Trim, 0.6f);
         }, 3);
         canvas.At(0, 0, () => canvas.Shape(quatrefoil, Accent, 0.35f), 2.65f);
-        Petals(4, 21, Accent, 45);
+        Around(canvas, 4, _ => canvas.Disc(0, -22, 1.6f, Accent), 45);
         Around(canvas, 4, _ =>
         {
-            canvas.Shape("M0-2C-4-10-12-15-11-23C-10-30-2-30 0-24C2-30 10-30 11-23C12-15 4-10 0-2Z", Ink.Linear(0, -30, 0, 0, Light, Trim, Shade));
+            const string leaf = "M0-2C-4-10-12-15-11-23C-10-30-2-30 0-24C2-30 10-30 11-23C12-15 4-10 0-2Z";
+            canvas.Shape(leaf, Ink.Linear(0, -30, 0, 0, Light, Trim, Shade));
             canvas.Line(0, -6, 0, -20, Deep.Faded(0.6f), 0.8f);
         });
+    }
+
+    public void Harlequin()
+    {
+        Repeat(23.2f, 18.2f, true, (_, row) =>
+        {
+            if (row % 2 != 0) return;
+            canvas.Shape("M0-18.2L11.6 0L0 18.2L-11.6 0Z", Accent);
+            canvas.Shape("M0-18.2L11.6 0L0 18.2Z", Deep.Faded(0.18f));
+        });
+        Repeat(23.2f, 18.2f, true, (_, _) => canvas.Shape("M-11.6 0L0-18.2L11.6 0", Trim.Faded(0.7f), 0.6f));
+        Repeat(23.2f, 18.2f, true, (_, _) => canvas.Disc(11.6f, 0, 1.6f, Trim));
+        const string lozenge = "M0-54.6L34.8 0L0 54.6L-34.8 0Z";
+        canvas.Shape(lozenge, Deep);
+        canvas.Shape(lozenge, Metal, 2);
+        canvas.At(0, 0, () => canvas.Shape(lozenge, Trim, 0.7f), 0.88f);
+        canvas.At(0, -1, Lily, 0.92f);
+    }
+
+    public void Crown()
+    {
+        Repeat(29, 22.75f, true, (_, _) =>
+        {
+            Mirrored(canvas, () => canvas.Shape("M0-22.75C0-11 14.5-11 14.5 0", Shade, 1));
+            canvas.At(0, 0, () => Lily(Accent), 0.36f);
+        });
+        Lobed(41, 1.5f, 20, 0, Deep);
+        Lobed(40, 1.5f, 20, 0, Metal, 1.6f);
+        Around(canvas, 40, _ => canvas.Disc(0, -34.5f, 0.95f, Trim));
+        Mirrored(canvas, () =>
+        {
+            canvas.Shape("M0-15C12-22 24-12 16 9H0Z", Ground);
+            canvas.Shape("M-.3 11V-17L7 0L13-12L15 2L24-7L18 11Z", Ink.Linear(0, -17, 0, 11, Light, Trim, Palette.Brass));
+            canvas.Disc(13, -13, 2.2f, Ivory);
+            canvas.Disc(24, -8, 2.2f, Ivory);
+        });
+        Twinkle(canvas, 0, -21, 7, Light);
+        canvas.Slab(new(-19, 12.3f, 19, 18.7f), 2, Metal);
+        for (var gem = -2; gem <= 2; gem++) canvas.Disc(gem * 7, 15.5f, 1.6f, gem % 2 == 0 ? Ground : Rgb(0x1B5E8C));
+        canvas.Shape("M0-1L3 4L0 9L-3 4Z", Ground);
+    }
+
+    public void Laurel()
+    {
+        Repeat(23.2f, 13, false, (column, row) => canvas.At(0, 0, () =>
+        {
+            canvas.Line(0, -6.5f, 0, 6.5f, Accent, 0.8f);
+            Mirrored(canvas, () => Leaf(0, 5, 48, 1.3f, row % 2 == 0 ? Accent : Accent.Mix(Ground, 0.4f)));
+            Mirrored(canvas, () => canvas.Disc(3.2f, -4.2f, 0.9f, Trim));
+        }, degrees: column % 2 * 180));
+        Medallion(38);
+        Mirrored(canvas, () =>
+        {
+            for (var degrees = 168; degrees > 30; degrees -= 19) canvas.At(0, 0, Sprig, degrees: degrees);
+        });
+        CompassPoints(canvas, 5, 14, 0, Light, Shade);
+
+        void Sprig()
+        {
+            Leaf(0, -25, -68, 1.05f, Trim);
+            Leaf(0, -25, -135, 0.95f, Light);
+        }
+    }
+
+    void Leaf(float x, float y, float degrees, float scale, SKColor colour) =>
+        canvas.At(x, y, () => canvas.Shape("M0 0C-3-3-3-7 0-10C3-7 3-3 0 0Z", colour), scale, degrees);
+
+    void Lily() => Lily(Ink.Linear(0, -28, 0, 26, Light, Trim, Shade));
+
+    void Lily(Ink ink)
+    {
+        canvas.Shape("M0-29C9-19 8-11 2.5 4H-2.5C-8-11-9-19 0-29ZM-9 5.5H9V9.5H-9ZM-2.5 11H2.5C6 18 4 22 0 27C-4 22-6 18-2.5 11Z", ink);
+        Mirrored(canvas, () => canvas.Shape("M4 4C7-13 21-15 22-4C22 2 17 6 13 4C18-2 10-6 8 4ZM4.5 11H8C9 15 12 15 14 13C14 21 6 21 4.5 11Z", ink));
     }
 }

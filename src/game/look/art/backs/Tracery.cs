@@ -51,6 +51,16 @@ static class Tracery
         }
     }
 
+    /// <summary>
+    /// Paints a square of soft light and shade small and stretches it: gradients and blurs cost by the pixel, and a table has millions.
+    /// </summary>
+    public static void Softly(SKCanvas canvas, float size, Action<SKCanvas> paint)
+    {
+        const int pixels = 320;
+        using var small = new Picture(size, size, paint).Bake(pixels, pixels);
+        canvas.DrawImage(small, SKRect.Create(size, size), new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
     public static SKColor Rgb(uint rgb) => new(0xFF000000 | rgb);
 
     public static float Between(Random random, float least, float most) => least + random.NextSingle() * (most - least);
