@@ -22,8 +22,8 @@ sealed class ClassicFront : CardFront
     protected override void DrawPips(SKCanvas canvas, SuitSign suit, int count)
     {
         DrawField(canvas);
-        var size = count switch { 2 => 38, <= 6 => 32, <= 8 => 28, _ => 25 };
-        foreach (var pip in PipPatterns.Traditional(count, count > 6 ? 33 : 29, count > 8 ? 41 : 38))
+        var size = count switch { 2 => 38, <= 6 => 31, <= 8 => 28, _ => 24.5f };
+        foreach (var pip in PipPatterns.Traditional(count, count > 6 ? 33 : 29, count > 8 ? 42 : 38))
             DrawSign(canvas, suit, Middle + pip.X, Centre + pip.Y, size, pip.Y > 0 ? 180 : 0);
     }
 
@@ -36,7 +36,7 @@ sealed class ClassicFront : CardFront
             "Heart" => new Wardrobe(Palette.CardRed, new(0xFF7E1A2C)),
             _ => new Wardrobe(Palette.CardRed, Navy),
         };
-        canvas.Shape(Cartouche, new SKColor(suit.IsRed ? 0xFFFBE5C8 : 0xFFD8E6EE));
+        canvas.Shape(Cartouche, new SKColor(suit.IsRed ? 0xFFFCE9E1 : 0xFFD8E6EE));
         new Figure(canvas, suit, rank, wear).Draw(Cartouche, 99, 1, () => canvas.Shape(Cartouche, Brass, 1.3f));
     }
 

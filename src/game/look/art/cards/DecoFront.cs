@@ -46,8 +46,8 @@ sealed class DecoFront : CardFront
 
     protected override void DrawPips(SKCanvas canvas, SuitSign suit, int count)
     {
-        var size = count switch { <= 6 => 30, <= 8 => 27, _ => 23 };
-        foreach (var pip in PipPatterns.Traditional(count, 33, count > 8 ? 39 : 36))
+        var size = count switch { <= 6 => 29, <= 8 => 27, _ => 23 };
+        foreach (var pip in PipPatterns.Traditional(count, 33, count > 8 ? 40 : 37))
             DrawCut(canvas, suit, Middle + pip.X, Centre + pip.Y, size, new(0xFFFFEDBB), Gilt);
     }
 

@@ -109,8 +109,8 @@ sealed partial class Figure
 
     void DrawPennant()
     {
-        Fill("M-3-78H15V-44L6-51L-3-44Z", wear.Robe);
-        Sign(7, -65, 13, wear.Gold);
+        Fill("M-3-78H15V-44L6-51L-3-44Z", wear.Gold);
+        Sign(7, -65, 13, wear.Rose);
         Rod("M0 14L-3-80", wear.Auburn, 3.4f);
         Bead(-3, -82, 3.4f, wear.Gold);
     }

@@ -10,14 +10,14 @@ sealed class FourColourFront : CardFront
     public override void DrawMain(SKCanvas canvas, SuitSign suit, int rank)
     {
         var ground = Ground(suit);
-        canvas.Shape(Block, Ink.Linear(0, 0, 0, Card.Bottom, ground, ground.Mix(Palette.Night, 0.16f)));
+        canvas.Shape(Block, Ink.Linear(0, 0, 0, Card.Bottom, ground, ground.Mix(Palette.Night, 0.08f)));
         base.DrawMain(canvas, suit, rank);
     }
 
     protected override SKColor Colour(SuitSign suit) => SKColors.White;
 
     protected override void Letter(SKCanvas canvas, int rank, SKColor colour) =>
-        canvas.At(0, 0, () => Ranks.Rounded(canvas, rank, colour), 0.95f);
+        canvas.At(0, 0, () => Ranks.Rounded(canvas, rank, colour), scale: 0.95f);
 
     protected override void DrawAce(SKCanvas canvas, SuitSign suit)
     {
@@ -56,7 +56,7 @@ sealed class FourColourFront : CardFront
     {
         "Spade" => 0xFF272D3F,
         "Clover" => 0xFF1D54A8,
-        "Heart" => 0xFFCF2242,
-        _ => 0xFFD95A0B,
+        "Heart" => 0xFFCB1C45,
+        _ => 0xFFC85200,
     });
 }

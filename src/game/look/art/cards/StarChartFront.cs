@@ -6,6 +6,7 @@ sealed class StarChartFront : CardFront
     const string Graticule = "M14 114H130M72 56V172M72 56Q12 114 72 172Q132 114 72 56M22 85Q72 100 122 85M22 143Q72 128 122 143";
 
     static readonly SKColor Parchment = new(0xFFF8EDD0);
+    static readonly SKColor Vellum = new(0xFFFDF6E2);
     static readonly SKColor Sepia = new(0xFF8A6532);
     static readonly SKColor Ochre = new(0xFFD5A648);
 
@@ -37,7 +38,7 @@ sealed class StarChartFront : CardFront
 
     protected override void Decorate(SKCanvas canvas)
     {
-        canvas.Disc(Middle, Centre, 58, new SKColor(0xFFFDF6E2));
+        canvas.Disc(Middle, Centre, 58, Vellum);
         canvas.Shape(Graticule, Sepia.Faded(0.25f), 0.7f);
         Ornaments.Around(canvas, Middle, Centre, 24, _ => canvas.Shape("M-4-60.4Q0-60.7 4-60.4", Sepia.Faded(0.75f), 1.8f));
         canvas.Disc(Middle, Centre, 58.5f, Sepia, 0.8f);
@@ -62,9 +63,13 @@ sealed class StarChartFront : CardFront
     protected override void DrawPips(SKCanvas canvas, SuitSign suit, int count)
     {
         var stars = Constellations[count - 2].Chunk(2).Select(star => new Vector2(Middle + star[0], Centre + star[1])).ToArray();
-        var size = 41 - count * 2.1f;
-        foreach (var (from, to) in stars.Zip(stars.Skip(1))) canvas.Line(from.X, from.Y, to.X, to.Y, Ochre, 1.6f);
-        foreach (var star in stars) DrawSign(canvas, suit, star.X, star.Y, size);
+        var size = 34 - count * 1.5f;
+        foreach (var (from, to) in stars.Zip(stars.Skip(1))) canvas.Line(from.X, from.Y, to.X, to.Y, Ochre.Mix(Sepia, 0.4f), 1.6f);
+        foreach (var star in stars)
+        {
+            suit.Draw(canvas, star.X, star.Y, size, Vellum, 4);
+            DrawSign(canvas, suit, star.X, star.Y, size);
+        }
     }
 
     protected override void DrawCourt(SKCanvas canvas, SuitSign suit, int rank)
@@ -72,7 +77,7 @@ sealed class StarChartFront : CardFront
         var wear = new Wardrobe(new(suit.IsRed ? 0xFFBF5240 : 0xFF566B80), new(suit.IsRed ? 0xFF85352B : 0xFF39404F))
         {
             Gold = new(0xFFE2BC68),
-            Linen = new(0xFFFDF6E2),
+            Linen = Vellum,
             Skin = new(0xFFF6DDB6),
             Rose = new(0xFFB9402F),
             Dark = new(0xFF3A2A1E),
