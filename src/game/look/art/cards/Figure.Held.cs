@@ -111,7 +111,7 @@ sealed partial class Figure
     {
         Fill("M-3-78H15V-44L6-51L-3-44Z", wear.Gold);
         Sign(7, -65, 13, wear.Rose);
-        Rod("M0 14L-3-80", wear.Auburn, 3.4f);
+        Rod("M0 12L-3-80", wear.Auburn, 3.4f);
         Bead(-3, -82, 3.4f, wear.Gold);
     }
 
@@ -120,7 +120,7 @@ sealed partial class Figure
         BothSides(() => Fill("M0-58L8-66V-84L0-76Z", wear.Rose));
         BothSides(() => Stroke("M1-65L7.5-71.5M1-71L7.5-77.5", wear.Linen, 1));
         DrawStaff(-80, wear.Auburn);
-        Fill("M0 20L-5 9H5Z", wear.Steel);
+        Fill("M0 17L-4.5 9H4.5Z", wear.Steel);
     }
 
     void DrawStaff(float top, SKColor colour) => Rod(FormattableString.Invariant($"M0 12V{top}"), colour, 3.6f);

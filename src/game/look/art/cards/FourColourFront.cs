@@ -43,12 +43,12 @@ sealed class FourColourFront : CardFront
     protected override void DrawCourt(SKCanvas canvas, SuitSign suit, int rank)
     {
         var ground = Ground(suit);
-        var wear = new Wardrobe(ground.Mix(SKColors.White, 0.18f), ground.Mix(Palette.Night, 0.5f))
+        var wear = new Wardrobe(ground.Mix(SKColors.White, 0.08f), ground.Mix(Palette.Night, 0.5f))
         {
             Skin = new(suit == Suits.Spade || suit == Suits.Diamond ? 0xFFE0A87C : 0xFFF2BE94),
             Auburn = new(0xFF6E3A22),
         };
-        canvas.Shape(Roundel, ground.Mix(SKColors.White, 0.86f));
+        canvas.Shape(Roundel, new SKColor(suit.IsRed ? 0xFFFFEBC4 : 0xFFCDE7FA));
         new Figure(canvas, suit, rank, wear).Draw(Roundel, 101, 0.88f, () => canvas.Shape(Roundel, SKColors.White, 3));
     }
 

@@ -3,7 +3,8 @@ namespace Starvane.Game;
 /// <summary>Plain white cards for tired eyes: heavy type and one big pip.</summary>
 sealed class LargePrintFront : CardFront
 {
-    const string Bust = "M8 170V88Q8 64 32 64H112Q136 64 136 88V170H114Q102 170 102 182Q102 202 82 202H62Q42 202 42 182Q42 170 30 170Z";
+    const string Bust = "M8 161V86Q8 64 30 64H114Q136 64 136 86V161Q136 169 128 169H112Q101 169 101 181Q101 202 80 202H64" +
+        "Q43 202 43 181Q43 169 32 169H16Q8 169 8 161Z";
 
     protected override Ink Paper => SKColors.White;
 
@@ -32,7 +33,7 @@ sealed class LargePrintFront : CardFront
     protected override void DrawCourt(SKCanvas canvas, SuitSign suit, int rank)
     {
         var wear = suit.IsRed ? new Wardrobe(Palette.CardRed, new(0xFF7E1A2C)) : new Wardrobe(new(0xFF35425E), Palette.CardBlack);
-        canvas.Shape(Bust, Colour(suit).Mix(SKColors.White, 0.86f));
-        new Figure(canvas, suit, rank, wear).Draw(Bust, 105, 1.02f, () => { });
+        canvas.Shape(Bust, Colour(suit).Mix(SKColors.White, 0.88f));
+        new Figure(canvas, suit, rank, wear).Draw(Bust, 103, 0.97f, () => canvas.Shape(Bust, Colour(suit), 1.6f));
     }
 }
