@@ -1,0 +1,91 @@
+namespace Starvane.Engine;
+
+/// <summary>How a picture meets a box of another shape. A tile keeps its own size, in units, and repeats.</summary>
+public enum Fit { Contain, Cover, Stretch, Tile }
+
+/// <summary>One rendering of a picture. Corner and tile scale are in pixels and pixels to a unit.</summary>
+internal readonly record struct BakeKey(Picture Picture, int Width, int Height, SKColor Tint, Fit Fit = Fit.Stretch, int Corner = 0, float TileScale = 0);
+
+/// <summary>Pictures rendered at the sizes in use. When they outgrow a few screens' worth, the longest unused go.</summary>
+internal sealed class BakedPictures : IDisposable
+{
+    const int ScreensKept = 5;
+    const long LeastBudget = 24 << 20;
+
+    readonly Dictionary<BakeKey, Entry> entries = [];
+    long bytes;
+    long frame;
+
+    public SKImage Get(in BakeKey key)
+    {
+        if (!entries.TryGetValue(key, out var entry))
+        {
+            entries[key] = entry = new(Bake(key));
+            bytes += entry.Bytes;
+        }
+        entry.LastUsed = frame;
+        return entry.Image;
+    }
+
+    public void Trim(SKRectI screen)
+    {
+        var budget = Math.Max(LeastBudget, 4L * screen.Width * screen.Height * ScreensKept);
+        while (bytes > budget && Oldest() is { } key && entries.Remove(key, out var entry))
+        {
+            bytes -= entry.Bytes;
+            entry.Image.Dispose();
+        }
+        frame++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values) entry.Image.Dispose();
+        entries.Clear();
+    }
+
+    BakeKey? Oldest()
+    {
+        BakeKey? oldest = null;
+        var when = frame;
+        foreach (var (key, entry) in entries)
+        {
+            if (entry.LastUsed < when) (oldest, when) = (key, entry.LastUsed);
+        }
+        return oldest;
+    }
+
+    static SKImage Bake(BakeKey key)
+    {
+        var box = new SKRect(0, 0, key.Width, key.Height);
+        return new Picture(key.Width, key.Height, canvas =>
+        {
+            if (key.Fit == Fit.Tile) Tile(canvas, key);
+            else key.Picture.Paint(canvas, key.Fit == Fit.Cover ? box.AspectFill(new(key.Picture.Width, key.Picture.Height)) : box);
+            if (key.Tint != SKColors.White) canvas.DrawColor(key.Tint, SKBlendMode.Modulate);
+            if (key.Corner == 0) return;
+            using var rounded = new SKRoundRect(box, key.Corner);
+            canvas.ClipRoundRect(rounded, SKClipOperation.Difference, antialias: true);
+            canvas.Clear(SKColors.Transparent);
+        })
+        { Opaque = key.Picture.Opaque && key.Corner == 0 }.Bake(key.Width, key.Height);
+    }
+
+    static void Tile(SKCanvas canvas, BakeKey key)
+    {
+        using var tile = key.Picture.Bake(Pixels(key.Picture.Width), Pixels(key.Picture.Height));
+        for (var y = 0; y < key.Height; y += tile.Height)
+        {
+            for (var x = 0; x < key.Width; x += tile.Width) canvas.DrawImage(tile, x, y, SKSamplingOptions.Default);
+        }
+
+        int Pixels(float units) => Math.Max(1, (int)MathF.Round(units * key.TileScale));
+    }
+
+    sealed class Entry(SKImage image)
+    {
+        public SKImage Image => image;
+        public long Bytes { get; } = 4L * image.Width * image.Height;
+        public long LastUsed { get; set; }
+    }
+}

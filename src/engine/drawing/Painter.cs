@@ -1,0 +1,134 @@
+namespace Starvane.Engine;
+
+/// <summary>
+/// A picture whose corners keep their size while its middle stretches: a panel or a button of any size.
+/// The outer <paramref name="Outset"/> of it lies outside the node's box, for a shadow or a glow.
+/// </summary>
+public sealed record Skin(Picture Picture, float Border, float Outset = 0);
+
+/// <summary>What a <see cref="Visual"/> draws with, in its own space. Upright things at rest land on whole pixels.</summary>
+public sealed class Painter : IDisposable
+{
+    const int LargestBake = 8192;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly BakedPictures baked;
+    readonly SKPaint paint = new();
+    SKCanvas canvas = null!;
+    Appearance look;
+
+    internal Painter(BakedPictures baked) => this.baked = baked;
+
+    /// <summary>Pixels to one of the node's units when nothing is being scaled for effect.</summary>
+    public float Density => look.Density;
+
+    bool AtRest => look.Matrix is { M12: 0, M21: 0 } m && Math.Abs(m.M11 / Density - 1) < 0.002f && Math.Abs(m.M22 / Density - 1) < 0.002f;
+
+    public void Picture(Picture picture, SKRect box, SKColor tint, Fit fit = Fit.Stretch, float corner = 0)
+    {
+        if (fit == Fit.Contain) (box, fit) = (box.AspectFit(new(picture.Width, picture.Height)), Fit.Stretch);
+        var pixels = look.Matrix.Map(box);
+        var image = baked.Get(new(
+            picture, Pixels(box.Width), Pixels(box.Height), tint.WithAlpha(255), fit, (int)(corner * Density), fit == Fit.Tile ? Density : 0));
+        var ink = Ink(SKColors.White.WithAlpha(tint.Alpha), antialias: false);
+        if (AtRest)
+        {
+            canvas.DrawImage(image, MathF.Round(pixels.Left), MathF.Round(pixels.Top), SKSamplingOptions.Default, ink);
+            return;
+        }
+        Enter(look.Matrix);
+        ink.IsAntialias = look.Matrix.M12 != 0;
+        canvas.DrawImage(image, box, Smooth, ink);
+        canvas.ResetMatrix();
+    }
+
+    /// <summary>Draws a picture baked once at <paramref name="size"/>, then scaled, turned and moved: a particle.</summary>
+    public void Sprite(Picture picture, float size, SKColor tint, in Matrix3x2 placement)
+    {
+        var box = Geometry.Centred(new(size, size * picture.Height / picture.Width));
+        Enter(placement * look.Matrix);
+        var image = baked.Get(new(picture, Pixels(box.Width), Pixels(box.Height), tint.WithAlpha(255)));
+        canvas.DrawImage(image, box, Smooth, Ink(SKColors.White.WithAlpha(tint.Alpha), antialias: false));
+        canvas.ResetMatrix();
+    }
+
+    public void Skin(Skin skin, SKRect box, SKColor tint)
+    {
+        var image = baked.Get(new(skin.Picture, Pixels(skin.Picture.Width), Pixels(skin.Picture.Height), tint.WithAlpha(255)));
+        var border = Math.Min((int)MathF.Ceiling((skin.Border + skin.Outset) * Density), (Math.Min(image.Width, image.Height) - 1) / 2);
+        var middle = new SKRectI(border, border, image.Width - border, image.Height - border);
+        box.Inflate(skin.Outset, skin.Outset);
+        var target = InPixels(box);
+        canvas.DrawImageNinePatch(
+            image, middle, target, AtRest ? SKFilterMode.Nearest : SKFilterMode.Linear, Ink(SKColors.White.WithAlpha(tint.Alpha), antialias: false));
+        canvas.ResetMatrix();
+    }
+
+    /// <summary>Fills a rounded rectangle, or with a stroke width outlines it on the inside.</summary>
+    public void Slab(SKRect box, float corner, SKColor colour, float stroke = 0)
+    {
+        if (colour.Alpha == 0) return;
+        var target = InPixels(box);
+        var ink = Ink(colour, antialias: corner > 0 || !AtRest);
+        if (stroke > 0)
+        {
+            ink.IsStroke = true;
+            ink.StrokeWidth = Pixels(stroke);
+            target.Inflate(-ink.StrokeWidth / 2, -ink.StrokeWidth / 2);
+        }
+        var radius = Math.Min((corner - stroke / 2) * Density, Math.Min(target.Width, target.Height) / 2);
+        if (radius > 0) canvas.DrawRoundRect(target, radius, radius, ink);
+        else canvas.DrawRect(target, ink);
+        canvas.ResetMatrix();
+    }
+
+    public void Dispose() => paint.Dispose();
+
+    internal void Text(SKTextBlob text, Vector2 origin, float scale, SKColor colour)
+    {
+        var matrix = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(origin) * look.Matrix;
+        if (AtRest) matrix.Translation = Vector2.Round(matrix.Translation);
+        Enter(matrix);
+        canvas.DrawText(text, 0, 0, Ink(colour, antialias: true));
+        canvas.ResetMatrix();
+    }
+
+    internal void Draw(SKCanvas onto, Visual visual)
+    {
+        (canvas, look) = (onto, visual.Appearance);
+        var cut = look.Area.Left == look.Clip.Left || look.Area.Top == look.Clip.Top
+            || look.Area.Right == look.Clip.Right || look.Area.Bottom == look.Clip.Bottom;
+        if (cut)
+        {
+            canvas.Save();
+            canvas.ClipRect(look.Clip);
+        }
+        visual.Paint(this);
+        if (cut) canvas.Restore();
+    }
+
+    // Sets the canvas up so that one of its units is one resting pixel, and answers the box in those.
+    SKRect InPixels(SKRect box)
+    {
+        if (AtRest)
+        {
+            var pixels = SKRectI.Round(look.Matrix.Map(box));
+            return new(pixels.Left, pixels.Top, Math.Max(pixels.Right, pixels.Left + 1), Math.Max(pixels.Bottom, pixels.Top + 1));
+        }
+        Enter(Matrix3x2.CreateScale(1 / Density) * look.Matrix);
+        return new(box.Left * Density, box.Top * Density, box.Right * Density, box.Bottom * Density);
+    }
+
+    int Pixels(float units) => Math.Clamp((int)MathF.Round(units * Density), 1, LargestBake);
+
+    void Enter(in Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    SKPaint Ink(SKColor colour, bool antialias)
+    {
+        paint.Color = colour.Faded(look.Alpha);
+        paint.IsStroke = false;
+        paint.IsAntialias = antialias;
+        return paint;
+    }
+}

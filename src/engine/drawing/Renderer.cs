@@ -1,0 +1,117 @@
+namespace Starvane.Engine;
+
+/// <summary>How one visual appears in a frame. Two equal appearances give the same pixels.</summary>
+internal readonly record struct Appearance(Matrix3x2 Matrix, float Alpha, float Density, SKRectI Clip, SKRectI Area, int Version);
+
+/// <summary>
+/// Turns the node tree into pixels. It keeps what the last frame showed, so that a frame in which nothing changed is not
+/// drawn and a surface that keeps its pixels is drawn only where something did.
+/// </summary>
+public sealed class Renderer : IDisposable
+{
+    readonly App app;
+    readonly Painter painter;
+    List<Visual> visuals = new(512);
+    List<Visual> previous = new(512);
+    SKRectI damage;
+    SKRectI screen;
+    bool stale = true;
+    long pass;
+
+    internal Renderer(App app)
+    {
+        this.app = app;
+        painter = new(Baked);
+    }
+
+    /// <summary>The whole window, as of the last <see cref="Prepare"/>.</summary>
+    public SKRectI Screen => screen;
+
+    internal BakedPictures Baked { get; } = new();
+
+    /// <summary>Works out the next frame. Answers the pixels that differ from the last one: empty when nothing needs drawing.</summary>
+    public SKRectI Prepare()
+    {
+        app.MakeCurrent();
+        app.UpdateLayout();
+        var window = new SKRectI(0, 0, (int)app.Display.Size.X, (int)app.Display.Size.Y);
+        if (!stale && window == screen) return default;
+
+        damage = window == screen ? default : window;
+        (screen, stale) = (window, false);
+        (visuals, previous) = (previous, visuals);
+        visuals.Clear();
+        pass++;
+        Collect(app.Root, Matrix3x2.Identity, 1, 1, screen);
+        foreach (var visual in previous)
+        {
+            if (visual.Pass != pass) Damage(visual.Appearance.Area);
+        }
+        previous.Clear();
+        return damage;
+    }
+
+    /// <summary>Draws a part of the prepared frame: the damage on a surface that holds the last frame, else the whole <see cref="Screen"/>.</summary>
+    public void Draw(SKCanvas canvas, SKRectI area)
+    {
+        var first = visuals.Count - 1;
+        while (first >= 0 && !visuals[first].Hides(area)) first--;
+
+        canvas.Save();
+        canvas.ClipRect(area);
+        if (first < 0) canvas.Clear(SKColors.Black);
+        for (var i = Math.Max(first, 0); i < visuals.Count; i++)
+        {
+            if (visuals[i].Appearance.Area.IntersectsWith(area)) painter.Draw(canvas, visuals[i]);
+        }
+        canvas.Restore();
+        Baked.Trim(screen);
+    }
+
+    /// <summary>The whole frame as a picture, without a window. The caller owns it.</summary>
+    public SKImage Snapshot()
+    {
+        Prepare();
+        using var surface = SKSurface.Create(new SKImageInfo(screen.Width, screen.Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
+        Draw(surface.Canvas, screen);
+        return surface.Snapshot();
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        Baked.Dispose();
+    }
+
+    internal void Invalidate() => stale = true;
+
+    void Collect(Node node, in Matrix3x2 parent, float alpha, float density, SKRectI clip)
+    {
+        alpha *= Math.Min(node.Alpha, 1);
+        if (!node.Shown || alpha < 0.004f) return;
+        var matrix = node.LocalMatrix * parent;
+        density *= node is Layer layer ? layer.PixelsPerUnit : node.Zoom;
+
+        if (node is Visual visual)
+        {
+            var area = SKRectI.Intersect(SKRectI.Inflate(SKRectI.Round(matrix.Map(visual.PaintBounds)), 2, 2), clip);
+            if (area.Width > 0 && area.Height > 0) Include(visual, new(matrix, alpha, density, clip, area, visual.Version));
+        }
+        if (node.Clips) clip = SKRectI.Intersect(clip, SKRectI.Round(matrix.Map(node.Bounds)));
+        foreach (var child in node.DrawOrder) Collect(child, matrix, alpha, density, clip);
+    }
+
+    void Include(Visual visual, in Appearance now)
+    {
+        var wasThere = visual.Pass == pass - 1;
+        if (!wasThere || visual.Appearance != now)
+        {
+            if (wasThere) Damage(visual.Appearance.Area);
+            Damage(now.Area);
+        }
+        (visual.Appearance, visual.Pass) = (now, pass);
+        visuals.Add(visual);
+    }
+
+    void Damage(SKRectI area) => damage = SKRectI.Intersect(damage.IsEmpty ? area : SKRectI.Union(damage, area), screen);
+}

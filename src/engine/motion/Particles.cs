@@ -1,0 +1,171 @@
+namespace Starvane.Engine;
+
+/// <summary>How an emitter's particles are born and move. Pairs are ranges; lengths are in the emitter's units, y upwards.</summary>
+public sealed record ParticleStyle(Picture Picture, float Size)
+{
+    /// <summary>Particles at the moment of showing.</summary>
+    public int Burst { get; init; }
+
+    /// <summary>Particles a second, for <see cref="Duration"/>.</summary>
+    public float Rate { get; init; }
+
+    public float Duration { get; init; } = float.PositiveInfinity;
+    public (float Min, float Max) Life { get; init; } = (0.5f, 0.8f);
+    public (float Min, float Max) Speed { get; init; }
+
+    /// <summary>Degrees anticlockwise from the right.</summary>
+    public (float Min, float Max) Direction { get; init; } = (0, 360);
+
+    /// <summary>The size at birth, as a share of <see cref="Size"/>.</summary>
+    public (float Min, float Max) Scale { get; init; } = (0.6f, 1);
+
+    /// <summary>The size at death, as a share of that at birth.</summary>
+    public float EndScale { get; init; } = 0.4f;
+
+    /// <summary>The fastest turning either way, in degrees a second.</summary>
+    public float Spin { get; init; }
+
+    public Vector2 Gravity { get; init; }
+
+    /// <summary>How quickly speed is lost, per second.</summary>
+    public float Drag { get; init; }
+
+    /// <summary>The box about the emitter in which particles are born.</summary>
+    public Vector2 Area { get; init; }
+
+    /// <summary>Particles stay behind when the emitter moves.</summary>
+    public bool Trails { get; init; }
+
+    public IReadOnlyList<SKColor> Colours { get; init; } = [SKColors.White];
+}
+
+/// <summary>Plays a particle effect each time it is shown.</summary>
+public class Particles(ParticleStyle style) : Visual
+{
+    const int MostAtOnce = 400;
+
+    Particle[] particles = [];
+    Random? random;
+    SKRect extent;
+    Vector2 lastPosition;
+    float age;
+    float owed;
+    int count;
+    bool playing;
+
+    /// <summary>The last particle has gone and no more will come.</summary>
+    public event Action? Stopped;
+
+    /// <summary>The node hides itself when the effect has ended, ready to be shown again.</summary>
+    public bool HidesWhenDone { get; set; } = true;
+
+    protected internal override SKRect PaintBounds => extent;
+
+    /// <summary>Plays from the start, showing the node if it is hidden.</summary>
+    public void Play()
+    {
+        if (Shown) OnShown();
+        else Active = true;
+    }
+
+    protected override void OnCreated()
+    {
+        particles = new Particle[(int)Math.Min(MostAtOnce, style.Burst + style.Rate * style.Life.Max + 2)];
+        // A stream of its own, so that effects never change what the game draws at random.
+        random = new(App.Persistent<Seeds>().Next++);
+    }
+
+    protected override void OnShown()
+    {
+        (count, age, owed, playing, extent) = (0, 0, style.Burst, true, default);
+        Repaint();
+    }
+
+    protected override void AfterFrame()
+    {
+        if (!playing) return;
+        var seconds = App.Clock.Delta;
+        var drift = Vector2.Zero;
+        if (style.Trails) (drift, lastPosition) = (lastPosition - WorldPosition, WorldPosition);
+        MoveParticles(seconds, drift);
+
+        if (age < style.Duration) owed += style.Rate * seconds;
+        age += seconds;
+        for (; owed >= 1; owed--)
+        {
+            if (count < particles.Length) particles[count++] = Born();
+        }
+        MeasureExtent();
+        Repaint();
+
+        if (count > 0 || (style.Rate > 0 && age < style.Duration)) return;
+        playing = false;
+        if (HidesWhenDone) Active = false;
+        Stopped?.Invoke();
+    }
+
+    protected internal override void Paint(Painter painter)
+    {
+        foreach (ref readonly var particle in particles.AsSpan(0, count))
+        {
+            var spent = particle.Age / particle.Life;
+            var placement = Matrix3x2.CreateScale(particle.Scale * float.Lerp(1, style.EndScale, spent)) * Matrix3x2.CreateRotation(particle.Angle);
+            placement.Translation = Flip(particle.Position);
+            painter.Sprite(style.Picture, style.Size, particle.Colour.Faded(Math.Min(1, Math.Min(0.3f + spent * 7, (1 - spent) * 2.5f))), placement);
+        }
+    }
+
+    void MoveParticles(float seconds, Vector2 drift)
+    {
+        var kept = MathF.Exp(-style.Drag * seconds);
+        for (var i = count - 1; i >= 0; i--)
+        {
+            ref var particle = ref particles[i];
+            particle.Age += seconds;
+            particle.Velocity = particle.Velocity * kept + style.Gravity * seconds;
+            particle.Position += particle.Velocity * seconds + drift;
+            particle.Angle += particle.Spin * seconds;
+            if (particle.Age >= particle.Life) particle = particles[--count];
+        }
+    }
+
+    void MeasureExtent()
+    {
+        var reach = style.Size * style.Scale.Max * Math.Max(1, style.EndScale) * Math.Max(1, style.Picture.Height / style.Picture.Width);
+        extent = default;
+        for (var i = 0; i < count; i++)
+        {
+            var box = SKRect.Create(particles[i].Position.X - reach, -particles[i].Position.Y - reach, 2 * reach, 2 * reach);
+            extent = i == 0 ? box : SKRect.Union(extent, box);
+        }
+    }
+
+    Particle Born()
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Within(style.Direction)));
+        return new()
+        {
+            Position = style.Area * new Vector2(Within((-0.5f, 0.5f)), Within((-0.5f, 0.5f))),
+            Velocity = new Vector2(cos, sin) * Within(style.Speed),
+            Life = Within(style.Life),
+            Scale = Within(style.Scale),
+            Angle = style.Spin > 0 ? Within((0, MathF.Tau)) : 0,
+            Spin = float.DegreesToRadians(Within((-style.Spin, style.Spin))),
+            Colour = style.Colours[random!.Next(style.Colours.Count)],
+        };
+    }
+
+    float Within((float Min, float Max) range) => float.Lerp(range.Min, range.Max, random!.NextSingle());
+
+    struct Particle
+    {
+        public Vector2 Position, Velocity;
+        public float Age, Life, Scale, Angle, Spin;
+        public SKColor Colour;
+    }
+
+    sealed class Seeds
+    {
+        public int Next = 1;
+    }
+}

@@ -1,0 +1,75 @@
+namespace Starvane.Engine;
+
+/// <summary>The folder that holds the player's files. Names are relative to it and cannot leave it.</summary>
+public sealed class DataFolder(string path, Disk? disk = null)
+{
+    readonly Disk disk = disk ?? new();
+
+    public string Location { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
+
+    public string PathOf(string name)
+    {
+        var full = Path.GetFullPath(Path.Combine(Location, name));
+        return full.StartsWith(Location + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            ? full
+            : throw new ArgumentException($"\"{name}\" is not inside the data folder.", nameof(name));
+    }
+
+    public bool Exists(string name) => disk.Exists(PathOf(name));
+
+    /// <summary>The file's bytes, or null when there is no such file.</summary>
+    /// <exception cref="StartupException">The file is there but cannot be opened.</exception>
+    public byte[]? Read(string name)
+    {
+        try
+        {
+            return disk.Read(PathOf(name));
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            throw new StartupException($"cannot open {PathOf(name)}: {failure.Message}", failure);
+        }
+    }
+
+    /// <summary>Replaces a file whole. A failure is logged, answers false and leaves the old file as it was.</summary>
+    public bool Write(string name, byte[] bytes) => Try("save", name, target =>
+    {
+        var sibling = target + ".new";
+        disk.Write(sibling, bytes);
+        // Rename last: a crash before this line leaves the old file whole.
+        disk.Move(sibling, target);
+    });
+
+    public bool Delete(string name) => !Exists(name) || Try("delete", name, disk.Delete);
+
+    /// <summary>Moves an unreadable file out of the way, to a name of its own that contains ".damaged".</summary>
+    /// <exception cref="StartupException">It could not be moved, so the next save would destroy it.</exception>
+    public void SetAside(string name)
+    {
+        var aside = name + ".damaged";
+        for (var copy = 2; Exists(aside); copy++) aside = $"{name}.damaged-{copy}";
+        if (!Try("set aside", name, source => disk.Move(source, PathOf(aside))))
+            throw new StartupException($"{PathOf(name)} is damaged and cannot be set aside");
+        Log.Warning($"{name} could not be read and was set aside as {aside}");
+    }
+
+    bool Try(string verb, string name, Action<string> operation)
+    {
+        try
+        {
+            operation(PathOf(name));
+            return true;
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            Log.Error($"Could not {verb} {name}: {failure.Message}");
+            return false;
+        }
+    }
+
+    static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+}

@@ -1,0 +1,48 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Starvane.Engine;
+
+/// <summary>The few file operations that saving is made of. Tests override them to fail each in turn.</summary>
+public class Disk
+{
+    public virtual bool Exists(string path) => File.Exists(path);
+
+    public virtual byte[] Read(string path) => File.ReadAllBytes(path);
+
+    /// <summary>Writes a whole file and returns once it is on the disk.</summary>
+    public virtual void Write(string path, byte[] bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        file.Write(bytes);
+        file.Flush(flushToDisk: true);
+    }
+
+    /// <summary>Renames a file over another, in one step, and returns once the new name is on the disk.</summary>
+    public virtual void Move(string from, string to)
+    {
+        File.Move(from, to, overwrite: true);
+        if (OperatingSystem.IsLinux()) FlushFolder(Path.GetDirectoryName(to)!);
+    }
+
+    public virtual void Delete(string path) => File.Delete(path);
+
+    // The standard library cannot open a folder, and a rename is only durable once its folder is flushed.
+    static void FlushFolder(string path)
+    {
+        var folder = open(Encoding.UTF8.GetBytes(path + '\0'), 0);
+        if (folder < 0) return;
+        _ = fsync(folder);
+        _ = close(folder);
+    }
+
+    [DllImport("libc")]
+    static extern int open(byte[] path, int flags);
+
+    [DllImport("libc")]
+    static extern int fsync(int descriptor);
+
+    [DllImport("libc")]
+    static extern int close(int descriptor);
+}

@@ -1,0 +1,157 @@
+namespace Starvane.Engine;
+
+public readonly record struct TextStyle(float Size, SKColor Colour, bool Bold = false);
+
+/// <summary>
+/// Text, centred in its box. What does not fit is set smaller, and only as a last resort cut short with an ellipsis.
+/// A term follows the current language by itself.
+/// </summary>
+public class Label : Visual
+{
+    const float SmallestShare = 0.55f;
+
+    readonly TextBlock block = new();
+    Dictionary<string, string>? parameters;
+    Func<string>? source;
+    string? language;
+    string text = "";
+    (ShapedText?, Vector2, float, int) fitted;
+
+    /// <param name="content">A term, or any other text.</param>
+    public Label(TextStyle style, string content = "")
+    {
+        (FontSize, Colour, Bold) = style;
+        Term = content;
+    }
+
+    /// <summary>What is shown. Setting it shows exactly that text, even one that looks like a term.</summary>
+    public string Text
+    {
+        get => text;
+        set
+        {
+            source = null;
+            Show(value);
+        }
+    }
+
+    /// <summary>A text beginning "KEY_" is shown translated, with this label's parameters; any other as it is.</summary>
+    public string Term
+    {
+        get;
+        set
+        {
+            if (field == value && source != null) return;
+            field = value;
+            if (Localization.IsTerm(value)) Bind(Translate);
+            else Text = value;
+        }
+    } = "";
+
+    public float FontSize { get; set => Relayout(ref field, value); }
+
+    public bool Bold { get; set => Relayout(ref field, value); }
+
+    public SKColor Colour { get; set => Repaint(ref field, value); }
+
+    /// <summary>A copy of the text just beneath it, for legibility on pictures.</summary>
+    public SKColor Shadow { get; set => Repaint(ref field, value); }
+
+    public Align TextAlign { get; set => Relayout(ref field, value); } = Align.Centre;
+
+    /// <summary>The most lines that the text wraps into; 0 for any number. Line breaks in the text always count.</summary>
+    public int Lines { get; set => Relayout(ref field, value); } = 1;
+
+    /// <summary>The text did not fit even at the smallest size, and is cut short.</summary>
+    public bool Overflows => block.CutShort;
+
+    /// <summary>The share of <see cref="FontSize"/> at which the text fits.</summary>
+    public float Shrink { get; private set; } = 1;
+
+    /// <summary>The size of the text on one line at <see cref="FontSize"/>.</summary>
+    public Vector2 PreferredSize
+    {
+        get
+        {
+            var unbroken = new TextBlock();
+            unbroken.Break(Shaped, float.PositiveInfinity);
+            return unbroken.Size * FontSize;
+        }
+    }
+
+    protected internal override SKRect PaintBounds =>
+        SKRect.Inflate(SKRect.Union(Bounds, Geometry.Centred(block.Size * FontSize * Shrink)), FontSize / 3, FontSize / 3);
+
+    ShapedText Shaped => App.Persistent<TextShaper>().Shape(text, Bold);
+
+    /// <summary>Shows what a function answers, now and again after every change of language.</summary>
+    public Label Bind(Func<string> compute)
+    {
+        source = compute;
+        language = App.Localization.Language;
+        Show(compute());
+        return this;
+    }
+
+    /// <summary>Fills the term's {[name]}.</summary>
+    public void SetParameter(string name, string value)
+    {
+        if ((parameters ??= []).GetValueOrDefault(name) == value) return;
+        parameters[name] = value;
+        if (source != null) Bind(source);
+    }
+
+    public void SetParameter(string name, int value) => SetParameter(name, value.ToString(CultureInfo.InvariantCulture));
+
+    protected override void AfterFrame()
+    {
+        if (source != null && language != App.Localization.Language) Bind(source);
+    }
+
+    protected override Vector2 MeasureContent(Vector2 room)
+    {
+        var size = FitInto(room with { Y = float.PositiveInfinity });
+        // A line that had to shrink keeps its full height, so that neighbours stay where they are.
+        return new(size.X, Math.Max(size.Y, TextBlock.LineHeight * FontSize));
+    }
+
+    protected override void ArrangeContent(SKRect area)
+    {
+        Repaint();
+        base.ArrangeContent(area);
+        FitInto(new(area.Width, area.Height));
+    }
+
+    protected internal override void Paint(Painter painter)
+    {
+        var area = Padding.Inside(Bounds);
+        // Measuring for another room may have broken the lines differently since they were arranged.
+        var size = FitInto(new(area.Width, area.Height));
+        if (block.Blob(TextAlign) is not { } blob) return;
+        var left = TextAlign switch { Align.Start => area.Left, Align.End => area.Right - size.X, _ => area.MidX - size.X / 2 };
+        var origin = new Vector2(left, area.MidY - size.Y / 2);
+        var scale = FontSize * Shrink / TextShaper.Em;
+        if (Shadow.Alpha > 0) painter.Text(blob, origin + new Vector2(0, FontSize / 16), scale, Shadow);
+        painter.Text(blob, origin, scale, Colour);
+    }
+
+    string Translate()
+    {
+        var result = Words.Of(Term);
+        foreach (var (name, value) in parameters ?? []) result = Words.Fill(result, name, value);
+        return result;
+    }
+
+    void Show(string content) => Relayout(ref text, content);
+
+    Vector2 FitInto(Vector2 room)
+    {
+        var shaped = Shaped;
+        if ((shaped, room, FontSize, Lines) != fitted)
+        {
+            fitted = (shaped, room, FontSize, Lines);
+            Shrink = block.Fit(shaped, room / FontSize, Lines, SmallestShare);
+        }
+        return block.Size * FontSize * Shrink;
+    }
+}

@@ -1,0 +1,84 @@
+namespace Starvane.Engine;
+
+/// <summary>Shows a picture: a widget's icon or a sprite on the table. Without a size it fills the room that it is given.</summary>
+public class Image(Picture? picture = null, Fit fit = Fit.Contain) : Visual
+{
+    public Picture? Picture { get; set => Repaint(ref field, value); } = picture;
+
+    public Fit Fit { get; set => Repaint(ref field, value); } = fit;
+
+    /// <summary>Multiplies the picture's colours. Each tint is baked anew, so fade with <see cref="Node.Alpha"/> instead of animating it.</summary>
+    public SKColor Tint { get; set => Repaint(ref field, value); } = SKColors.White;
+
+    public float Corner { get; set => Repaint(ref field, value); }
+
+    protected override bool IsOpaque => Picture is { Opaque: true } && Fit != Fit.Contain && Corner == 0 && Tint.Alpha == 255;
+
+    protected internal override void Paint(Painter painter)
+    {
+        if (Picture != null) painter.Picture(Picture, Bounds, Tint, Fit, Corner);
+    }
+}
+
+/// <summary>A flat rectangle, with round corners and an outline if wanted. Its children lie on it.</summary>
+public class Box(SKColor colour, float corner = 0) : Visual
+{
+    public SKColor Colour { get; set => Repaint(ref field, value); } = colour;
+
+    /// <summary>Any radius above half the shorter side gives a pill or a disc.</summary>
+    public float Corner { get; set => Repaint(ref field, value); } = corner;
+
+    public SKColor Outline { get; set => Repaint(ref field, value); }
+
+    public float OutlineWidth { get; set => Repaint(ref field, value); } = 3;
+
+    protected override bool IsOpaque => Colour.Alpha == 255 && Corner == 0;
+
+    protected internal override void Paint(Painter painter)
+    {
+        painter.Slab(Bounds, Corner, Colour);
+        painter.Slab(Bounds, Corner, Outline, OutlineWidth);
+    }
+}
+
+/// <summary>A <see cref="Engine.Skin"/> stretched over the node's box. Its children lie on it.</summary>
+public class Frame(Skin? skin) : Visual
+{
+    public Skin? Skin { get; set => Repaint(ref field, value); } = skin;
+
+    public SKColor Tint { get; set => Repaint(ref field, value); } = SKColors.White;
+
+    protected internal override SKRect PaintBounds => SKRect.Inflate(Bounds, Skin?.Outset ?? 0, Skin?.Outset ?? 0);
+
+    protected internal override void Paint(Painter painter)
+    {
+        if (Skin != null) painter.Skin(Skin, Bounds, Tint);
+    }
+}
+
+/// <summary>A bar filled from the left as far as its value lies between 0 and <see cref="Max"/>.</summary>
+public class Gauge(SKColor track, SKColor fill) : Visual
+{
+    public float Value { get; set => Repaint(ref field, value); }
+
+    public float Max { get; set => Repaint(ref field, value); } = 1;
+
+    public SKColor Fill { get; set => Repaint(ref field, value); } = fill;
+
+    public SKColor Outline { get; set => Repaint(ref field, value); }
+
+    public Tween ValueTo(float value, float seconds) => this.Animate(() => Value, now => Value = now, value, seconds);
+
+    protected internal override void Paint(Painter painter)
+    {
+        painter.Slab(Bounds, Size.Y, track);
+        painter.Slab(Bounds, Size.Y, Outline, 2);
+        if (!(Value > 0 && Max > 0)) return;
+
+        var bar = SKRect.Inflate(Bounds, -Size.Y / 8, -Size.Y / 8);
+        bar.Right = bar.Left + Math.Max(bar.Height, bar.Width * Math.Min(Value / Max, 1));
+        painter.Slab(bar, bar.Height, Fill);
+        var gloss = new SKRect(bar.Left + bar.Height / 3, bar.Top + bar.Height / 7, bar.Right - bar.Height / 3, bar.Top + bar.Height / 2.6f);
+        painter.Slab(gloss, bar.Height, SKColors.White.WithAlpha(70));
+    }
+}
