@@ -55,10 +55,16 @@ public static class Backgrounds
 
     static Picture Thumbnail(Picture picture) => Square(ThumbnailSize, canvas =>
     {
-        var step = Math.Min(picture.Width, ThumbnailSize);
-        for (var y = 0f; y < ThumbnailSize; y += step)
+        if (picture.Width > ThumbnailSize)
         {
-            for (var x = 0f; x < ThumbnailSize; x += step) picture.Paint(canvas, SKRect.Create(x, y, step, step));
+            // Of a whole picture, the middle: that is where its subject is.
+            picture.Paint(canvas, SKRect.Inflate(SKRect.Create(ThumbnailSize, ThumbnailSize), ThumbnailSize / 4, ThumbnailSize / 4));
+            return;
+        }
+        for (var y = 0f; y < ThumbnailSize; y += picture.Height)
+        {
+            for (var x = 0f; x < ThumbnailSize; x += picture.Width)
+                picture.Paint(canvas, SKRect.Create(x, y, picture.Width, picture.Height));
         }
     });
 

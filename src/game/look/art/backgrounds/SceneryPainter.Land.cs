@@ -15,7 +15,7 @@ sealed partial class SceneryPainter
             (250, 1050, 0.9f), (1720, 1060, 0.9f), (900, 1085, 1), (1460, 1170, 1.3f), (470, 1200, 1.5f), (1130, 1360, 1.9f),
             (1880, 1420, 1.7f), (130, 1450, 1.8f), (720, 1620, 2.3f),
         ];
-        Bands(1140, Size, Rgb(0x6A3C4C), Rgb(0x38213A));
+        Land(Skyline(1124, 16, 620, false), Size, Rgb(0x714052), Rgb(0x38213A));
         foreach (var (x, y, scale) in dunes)
         {
             var near = (y - 1050) / 570;
@@ -26,8 +26,6 @@ sealed partial class SceneryPainter
         {
             canvas.Shape("M-1500 400C-500 250-230 50 0 0C190 24 420 230 1500 400Z", lit);
             canvas.Shape("M-1500 400C-500 250-230 50 0 0C-70 44 70 70 40 120C14 170-170 220-120 400Z", shaded);
-            foreach (var ripple in Enumerable.Range(1, 7))
-                canvas.At(ripple * 26, ripple * 13, () => canvas.Shape("M0 6C-24 44 74 70 46 124", shaded.Faded(0.2f - ripple * 0.024f), 1.1f));
         }
     }
 
@@ -40,7 +38,8 @@ sealed partial class SceneryPainter
         canvas.Disc(moon, 850, 62, Rgb(0x6A9AA6));
         foreach (var (x, y, radius) in (ReadOnlySpan<(int, int, int)>)[(-20, -16, 15), (18, 14, 11), (-8, 30, 7), (22, -26, 6)])
             canvas.Disc(moon + x, 850 + y, radius, Rgb(0x62919F));
-        canvas.Shape("M0 930C110 900 190 950 280 968S440 975 520 1010L640 1040H0ZM1600 1040C1720 1010 1800 980 1920 992V1040Z", Rgb(0x143B52));
+        const string headlands = "M0 930C110 900 190 950 280 968S440 975 520 1010L640 1040H0ZM1600 1040C1720 1010 1800 980 1920 992V1040Z";
+        canvas.Shape(headlands, Rgb(0x143B52));
         Bands(horizon, Size, Rgb(0x15455D), Rgb(0x092236));
         canvas.At(760, horizon + 34, () =>
             canvas.Shape("M-44 0H46L32 14H-32ZM-1-6V-112C-12-70-26-34-42-6ZM4-6V-98C26-70 38-38 40-6Z", Rgb(0x0C293E)));
@@ -85,13 +84,19 @@ sealed partial class SceneryPainter
         });
         Stars(380, 1250);
         Land(Skyline(1230, 62, 700, true), shore, Rgb(0x0C2737), Rgb(0x0F3340));
-        Pines(_ => shore - 12, 80, Rgb(0x081B29));
         Bands(shore, Size, Rgb(0x11434A), Rgb(0x07182A));
-        canvas.Slab(new(0, shore - 8, Size, shore + 6), 0, Rgb(0x081B29));
+        canvas.At(0, shore, () =>
+        {
+            Pines(_ => 0, 86, Rgb(0x081B29));
+            canvas.Scale(1, -0.7f);
+            Pines(_ => 0, 86, Rgb(0x0C2C38));
+        });
+        canvas.Line(0, shore + 2, Size, shore + 2, Rgb(0x081B29), 22);
         for (var i = 0; i < 160; i++)
         {
             var near = MathF.Pow(random.NextSingle(), 1.7f);
-            Ripple(Between(random, 0, Size), float.Lerp(shore + 14, Size, near), 0.6f + 2 * near, Rgb(0x3FD9A0).Faded(0.08f - 0.05f * near));
+            var gleam = Rgb(0x3FD9A0).Faded(0.08f - 0.05f * near);
+            Ripple(Between(random, 0, Size), float.Lerp(shore + 24, Size, near), 0.6f + 2 * near, gleam);
         }
     }
 
@@ -115,7 +120,7 @@ sealed partial class SceneryPainter
     /// <summary>Upright rays of light that stand on a hem and fade into violet.</summary>
     void Curtain(SKCanvas soft, Func<float, float> hem, SKColor colour, float strength)
     {
-        const float ray = 6;
+        const float ray = 4;
         var (folds, heights) = (Skyline(0.75f, 0.2f, 190, true), Skyline(430, 80, 420, true));
         for (var x = 0f; x < Size; x += ray)
         {

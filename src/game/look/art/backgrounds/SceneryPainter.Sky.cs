@@ -104,7 +104,8 @@ sealed partial class SceneryPainter
             canvas.Shape(line, (belt % 3 == 0 ? Rgb(0xC79A8A) : night).Faded(0.14f), Between(random, 8, 30));
         }
         canvas.RestoreToCount(depth);
-        canvas.Disc(0, 0, radius + 0.5f, Ink.Radial(-0.45f * radius, -0.5f * radius, 1.7f * radius, night.Faded(0), night.Faded(0.35f), night));
+        var shadow = Ink.Radial(-0.45f * radius, -0.5f * radius, 1.7f * radius, night.Faded(0), night.Faded(0.35f), night);
+        canvas.Disc(0, 0, radius + 0.5f, shadow);
     }
 
     void Constellation(SKColor colour)

@@ -25,8 +25,8 @@ sealed partial class SceneryPainter(SKCanvas canvas)
 
     static void Glow(SKCanvas soft, float x, float y, float radius, uint rgb, float strength)
     {
-        var colour = Rgb(rgb).Faded(strength);
-        soft.Disc(x, y, radius, Ink.Radial(x, y, radius, colour, colour.Faded(0.62f), colour.Faded(0.26f), colour.Faded(0.07f), colour.Faded(0)));
+        float[] falloff = [1, 0.62f, 0.26f, 0.07f, 0];
+        soft.Disc(x, y, radius, Ink.Radial(x, y, radius, [.. falloff.Select(share => Rgb(rgb).Faded(strength * share))]));
     }
 
     /// <summary>A height for every x that wanders about a level. Peaks make it jagged.</summary>
@@ -60,18 +60,20 @@ sealed partial class SceneryPainter(SKCanvas canvas)
         for (var band = 0; band < bands; band++)
         {
             paint.Color = high.Mix(low, band / (bands - 1f));
-            canvas.DrawRect(new(0, float.Lerp(top, bottom, (float)band / bands), Size, float.Lerp(top, bottom, (band + 1f) / bands)), paint);
+            canvas.DrawRect(new(0, Edge(band), Size, Edge(band + 1)), paint);
         }
+
+        float Edge(float band) => float.Lerp(top, bottom, band / bands);
     }
 
     void Pines(Func<float, float> ground, float tallest, SKColor colour)
     {
         using var pine = SKPath.ParseSvgPathData(
-            "M0-100L7-78L4-79L13-57L8-59L18-36L11-38L24-12L3-15V10H-3V-15L-24-12L-11-38L-18-36L-8-59L-13-57L-4-79L-7-78Z");
+            "M0-100L7-78L4-79L13-57L8-59L18-36L11-38L24-12L3-15V-4H-3V-15L-24-12L-11-38L-18-36L-8-59L-13-57L-4-79L-7-78Z");
         for (var x = 0f; x < Size; x += Between(random, 0.12f, 0.42f) * tallest)
         {
             var height = Between(random, 0.5f, 1) * tallest;
-            canvas.At(x, ground(x) + height * 0.14f, () => canvas.Shape(pine, colour), height / 100);
+            canvas.At(x, ground(x) + height * 0.17f, () => canvas.Shape(pine, colour), height / 100);
         }
     }
 

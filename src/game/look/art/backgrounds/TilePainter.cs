@@ -82,9 +82,9 @@ sealed class TilePainter(SKCanvas canvas, float size)
         canvas.DrawColor(hide);
         Quilt(size / 2, () =>
         {
-            canvas.Shape("M0-80L80 0L0 80L-80 0Z", Ink.Radial(-6, -12, 86, hide.Mix(Rgb(0xC8805A), 0.14f), hide.Mix(Rgb(0xC8805A), 0.08f), hide));
-            for (var stitch = -64; stitch < 64; stitch += 16)
-                Around(canvas, 4, _ => canvas.Line(stitch / 2f + 37, stitch / 2f - 34, stitch / 2f + 41.5f, stitch / 2f - 29.5f, Rgb(0x7A4A33), 1.5f));
+            canvas.Shape("M0-80L80 0L0 80L-80 0Z", Ink.Radial(-6, -12, 86, Rgb(0x603325), Rgb(0x592E21), hide));
+            for (var x = 5f; x < 69; x += 8)
+                Around(canvas, 4, _ => canvas.Line(x, x - 71, x + 4.5f, x - 66.5f, Rgb(0x6E412D), 1.5f));
         });
         Quilt(size / 2, () => canvas.Shape("M-80 0L0-80L80 0", Black(0.24f), 2.6f));
         Grain(0.36f, 0.36f, 0.028f);
@@ -92,7 +92,7 @@ sealed class TilePainter(SKCanvas canvas, float size)
         Quilt(size / 2, () =>
         {
             canvas.Disc(80, 0, 18, Ink.Radial(80, 0, 18, Black(0.45f), Black(0)));
-            canvas.Disc(80, 0, 6, Ink.Radial(78, -2, 9, Rgb(0x82583A), hide));
+            canvas.Disc(80, 0, 6, Ink.Radial(78, -2, 9, Rgb(0x744C33), hide));
         });
     }
 
@@ -106,7 +106,8 @@ sealed class TilePainter(SKCanvas canvas, float size)
             var depth = canvas.Save();
             canvas.ClipRect(SKRect.Create(column * band, 0, band, size), antialias: true);
             var (left, rise) = (column * band - pitch / 2, column % 2 == 0 ? band + pitch : -band - pitch);
-            for (var y = -4 * pitch; y < size + 5 * pitch; y += pitch) canvas.Line(left, y, left + band + pitch, y + rise, White(0.05f), 5.5f);
+            for (var y = -4 * pitch; y < size + 5 * pitch; y += pitch)
+                canvas.Line(left, y, left + band + pitch, y + rise, White(0.05f), 5.5f);
             canvas.RestoreToCount(depth);
         }
         Grain(0.45f, 0.45f, 0.03f);
@@ -137,7 +138,8 @@ sealed class TilePainter(SKCanvas canvas, float size)
     {
         var (pile, thread) = (Rgb(0x38205A), Rgb(0xD9B36A));
         canvas.DrawColor(pile);
-        Cells(size / 2, () => canvas.Shape("M0-80A80 80 0 0 0 80 0A80 80 0 0 0 0 80A80 80 0 0 0-80 0A80 80 0 0 0 0-80Z", Black(0.1f)), size / 4);
+        const string betweenRings = "M0-80A80 80 0 0 0 80 0A80 80 0 0 0 0 80A80 80 0 0 0-80 0A80 80 0 0 0 0-80Z";
+        Cells(size / 2, () => canvas.Shape(betweenRings, Black(0.1f)), size / 4);
         Cells(size / 2, () =>
         {
             Around(canvas, 48, _ => canvas.Line(-2.4f, -80, 2.4f, -80, thread.Faded(0.15f), 1.5f));
@@ -198,7 +200,8 @@ sealed class TilePainter(SKCanvas canvas, float size)
         }
         using var specks = SKImage.FromPixelCopy(new SKImageInfo(wide, high, SKColorType.Bgra8888, SKAlphaType.Premul), pixels);
         var stretch = SKMatrix.CreateScale(size / wide, size / high);
-        using var shader = specks.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear), stretch);
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
+        using var shader = specks.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, smooth, stretch);
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawPaint(paint);
     }

@@ -8,10 +8,11 @@ sealed partial class BackPainter
     public void Compass()
     {
         Repeat(19.33f, 15.17f, true, (_, _) => canvas.Shape("M-9.67 0L0-15.17L9.67 0", Accent, 0.8f));
-        Repeat(19.33f, 15.17f, true, (_, row) =>
+        Repeat(19.33f, 15.17f, true, (column, row) =>
         {
-            if (row % 2 != 0) Twinkle(canvas, 0, 0, 4.4f, Trim);
-            else canvas.Disc(0, 0, 1, Accent.Mix(Ivory, 0.3f));
+            var underCorner = Math.Abs(row) == 5 && column is -3 or 2;
+            if (row % 2 == 0) canvas.Disc(0, 0, 1, Accent.Mix(Ivory, 0.3f));
+            else if (!underCorner) Twinkle(canvas, 0, 0, 4, Trim);
         });
         Corners(() =>
         {
@@ -42,7 +43,7 @@ sealed partial class BackPainter
             for (var line = -15; line <= 15; line++) canvas.At(0, line * 7, () => canvas.Shape(wave, Accent.Faded(0.8f), 0.6f));
         });
         Corners(() => canvas.At(0, 0, () => Rosette(8), 0.62f));
-        Rosette(14);
+        canvas.At(0, 0, () => Rosette(14), 1.16f);
 
         void Rosette(int lobes)
         {
@@ -176,6 +177,7 @@ sealed partial class BackPainter
     void Lily(Ink ink)
     {
         canvas.Shape("M0-29C9-19 8-11 2.5 4H-2.5C-8-11-9-19 0-29ZM-9 5.5H9V9.5H-9ZM-2.5 11H2.5C6 18 4 22 0 27C-4 22-6 18-2.5 11Z", ink);
-        Mirrored(canvas, () => canvas.Shape("M4 4C7-13 21-15 22-4C22 2 17 6 13 4C18-2 10-6 8 4ZM4.5 11H8C9 15 12 15 14 13C14 21 6 21 4.5 11Z", ink));
+        const string side = "M4 4C7-13 21-15 22-4C22 2 17 6 13 4C18-2 10-6 8 4ZM4.5 11H8C9 15 12 15 14 13C14 21 6 21 4.5 11Z";
+        Mirrored(canvas, () => canvas.Shape(side, ink));
     }
 }

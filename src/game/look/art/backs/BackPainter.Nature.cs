@@ -58,13 +58,15 @@ sealed partial class BackPainter
             foreach (var degrees in (int[])[-26, 26, -13, 13, 0]) canvas.At(0, 0, () => Feather(101), degrees: degrees);
             foreach (var degrees in (int[])[-40, 40, -24, 24, -8, 8]) canvas.At(0, 0, () => Feather(78), 0.9f, degrees);
             foreach (var degrees in (int[])[-104, 104, -78, 78, -52, 52, -26, 26, 0]) canvas.At(0, 0, () => Feather(54), 0.78f, degrees);
-            canvas.Shape("M-4 30V41L-8 44M4 30V41L8 44M-26 45H26", Trim, 1.3f);
-            const string bird = "M0 33C-17 27-15 8-7-2C-3-8-5-14-5-20C-5-29 7-29 7-21C7-17 4-16 4-11C4-3 13 3 13 15C13 24 8 30 0 33Z";
-            canvas.Shape(bird, Trim, 1.8f);
-            canvas.Shape(bird, Ink.Linear(0, -28, 0, 33, Rgb(0x2468CF), Rgb(0x16246B)));
-            canvas.Shape("M6-24L13-20L6-19Z", Trim);
-            canvas.Shape("M-8 10Q-8 21 0 27Q8 21 8 10", Rgb(0x22A9C9), 0.9f);
-            canvas.Disc(2.6f, -22.5f, 1.2f, Ivory);
+            canvas.Shape("M-3 30V42L-7 45M3 30V42L7 45M-24 45.5H24", Trim, 1.1f);
+            const string bird = "M0 34C-15 27-15 11-8 3C-3-3-1-8-3-14C-6-24 6-27 6-19C6-16 3-16 3.4-12C4-2 12 4 12 16C12 24 7 30 0 34Z";
+            canvas.Shape(bird, Deep, 4.5f);
+            canvas.Shape(bird, Trim, 1.5f);
+            canvas.Shape(bird, Ink.Linear(0, -24, 0, 34, Rgb(0x2E7BE6), Rgb(0x16246B)));
+            canvas.Shape("M5.5-21L11.5-17.5L5.5-17.4Z", Trim);
+            canvas.Disc(2.6f, -20, 1.1f, Ivory);
+            foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(-3, 8), (3, 8), (-6, 13), (0, 13), (6, 13), (-3, 18), (3, 18), (0, 23)])
+                canvas.At(x, y, () => canvas.Shape("M-3 0A3 3 0 0 0 3 0", Rgb(0x22A9C9), 0.8f));
         });
     }
 
@@ -90,7 +92,8 @@ sealed partial class BackPainter
 
     public void Koi()
     {
-        for (var ring = 1; ring < 16; ring++) Lobed(ring * 7.4f, ring * 0.1f, 7, ring * 0.13f, Trim.Faded(ring % 3 == 0 ? 0.36f : 0.16f), 0.7f);
+        for (var ring = 1; ring < 16; ring++)
+            Lobed(ring * 7.4f, ring * 0.1f, 7, ring * 0.13f, Trim.Faded(ring % 3 == 0 ? 0.36f : 0.16f), 0.7f);
         BothEnds(() =>
         {
             LilyPad(-39, -72, 17, 130);
@@ -129,7 +132,8 @@ sealed partial class BackPainter
         var depth = canvas.Save();
         using var outline = SKPath.ParseSvgPathData(body);
         canvas.ClipPath(outline, antialias: true);
-        canvas.Shape("M13-42C19-46 25-39 22-34C17-31 10-37 13-42ZM22-23C28-31 42-28 42-14C36-8 26-13 22-23ZM24 0C30-6 40 0 38 9C32 12 26 8 24 0Z", patch);
+        canvas.Shape("M13-42C19-46 25-39 22-34C17-31 10-37 13-42ZM22-23C28-31 42-28 42-14C36-8 26-13 22-23Z", patch);
+        canvas.Shape("M24 0C30-6 40 0 38 9C32 12 26 8 24 0Z", patch);
         canvas.RestoreToCount(depth);
         canvas.Shape("M24-30Q35-14 32 4", Deep.Faded(0.3f), 0.8f);
         canvas.Disc(16, -46.3f, 1.1f, Deep);

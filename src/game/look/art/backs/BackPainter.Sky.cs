@@ -38,7 +38,7 @@ sealed partial class BackPainter
         for (var phase = 0; phase < 12; phase++)
         {
             var angle = phase * MathF.Tau / 12;
-            var at = Polar(1, angle + 0.07f * MathF.Sin(2 * angle) * 1.6f);
+            var at = Polar(1, angle + 0.11f * MathF.Sin(2 * angle));
             canvas.At(at.X * 44, at.Y * 72, () => Moon(9, angle), degrees: phase > 6 ? 180 : 0);
         }
         Corners(() => Twinkle(canvas, 11, 11, 5.5f, Trim));
@@ -83,7 +83,10 @@ sealed partial class BackPainter
         canvas.Disc(0, 0, 82, Trim, 1);
         canvas.Disc(0, 0, 85, Trim, 0.6f);
         (float Orbit, float Degrees, float Radius, uint Colour)[] planets =
-            [(24, 60, 3.2f, 0xE8C9B0), (34, 232, 5, 0x5DB8D9), (44, 128, 4.4f, 0xE5734F), (56, 338, 7.5f, 0xF0CE8E), (68, 192, 6, 0x7ED6BC)];
+        [
+            (24, 60, 3.8f, 0xE8C9B0), (34, 232, 6, 0x5DB8D9), (44, 128, 5.2f, 0xE5734F),
+            (56, 338, 7.5f, 0xF0CE8E), (68, 192, 7, 0x7ED6BC),
+        ];
         foreach (var planet in planets) canvas.Disc(0, 0, planet.Orbit, Trim.Faded(0.7f), 0.7f);
         foreach (var (orbit, degrees, radius, colour) in planets)
         {

@@ -56,7 +56,7 @@ static class Tracery
     /// </summary>
     public static void Softly(SKCanvas canvas, float size, Action<SKCanvas> paint)
     {
-        const int pixels = 320;
+        const int pixels = 480;
         using var small = new Picture(size, size, paint).Bake(pixels, pixels);
         canvas.DrawImage(small, SKRect.Create(size, size), new SKSamplingOptions(SKFilterMode.Linear));
     }
