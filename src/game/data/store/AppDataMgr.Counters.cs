@@ -1,0 +1,73 @@
+using System.Text.Json.Nodes;
+
+namespace Starvane.Game;
+
+public sealed partial class AppDataMgr
+{
+    /// <summary>Today's count jumps to this once the invitation to the daily challenge was shown, so that it is shown once a day.</summary>
+    const int DailyInvitationShown = 100;
+
+    public int Cnt_ChangeTheme;
+    public int Cnt_ClearWinningDeal;
+    public int Cnt_ClearVegasMode;
+    public int Cnt_TodayClear;
+
+    public void ChangeItemWandCount(int amount)
+    {
+        Data_User_Item_Wand += amount;
+        Prefs.SetInt(SettingKeyName.DataItemWand, Data_User_Item_Wand);
+        Prefs.Save();
+    }
+
+    public void AddCountChangeTheme()
+    {
+        Cnt_ChangeTheme++;
+        Prefs.SetInt(SettingKeyName.ThemeChangeCount, Cnt_ChangeTheme);
+    }
+
+    public void AddCountClearWinningDeal() => Prefs.SetInt(SettingKeyName.WinningDealClearCount, ++Cnt_ClearWinningDeal);
+
+    public void AddCountClearVegasMode() => Prefs.SetInt(SettingKeyName.VegasModeClearCount, ++Cnt_ClearVegasMode);
+
+    public void SaveTodayClearAdd_Local() => SaveTodayClear(StoredTodayClear() is null ? 1 : Cnt_TodayClear + 1);
+
+    public void SaveTodayClearToShowPopDaily() => SaveTodayClear(DailyInvitationShown);
+
+    void LoadCounters()
+    {
+        Cnt_ChangeTheme = Prefs.GetInt(SettingKeyName.ThemeChangeCount);
+        Cnt_ClearWinningDeal = Prefs.GetInt(SettingKeyName.WinningDealClearCount);
+        Cnt_ClearVegasMode = Prefs.GetInt(SettingKeyName.VegasModeClearCount);
+        if (!Prefs.Has(SettingKeyName.TodayClearCount))
+            Cnt_TodayClear = 0;
+        else if (StoredTodayClear() is { } count)
+            Cnt_TodayClear = count;
+        else
+            Prefs.Delete(SettingKeyName.TodayClearCount);
+    }
+
+    void SaveTodayClear(int count)
+    {
+        Cnt_TodayClear = count;
+        var stored = new JsonObject
+        {
+            ["date"] = App.Calendar.Today.ToString(CultureInfo.InvariantCulture),
+            ["cnt"] = count,
+        };
+        Prefs.SetString(SettingKeyName.TodayClearCount, stored.ToJsonString());
+    }
+
+    /// <summary>The stored count of wins, or null when it is missing, unreadable or of another day.</summary>
+    int? StoredTodayClear()
+    {
+        try
+        {
+            var stored = LooseJson.Parse(Prefs.GetString(SettingKeyName.TodayClearCount));
+            return DateTime.Parse(stored.Text("date"), CultureInfo.InvariantCulture).Date == App.Calendar.Today ? stored.Int("cnt") : null;
+        }
+        catch (Exception error) when (LooseJson.IsBadData(error))
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,56 @@
+namespace Starvane.Game;
+
+public sealed partial class AppDataMgr
+{
+    /// <summary>Called at the end of the running cloud compare-and-save.</summary>
+    public Action<bool>? Callback_SaveDBRoutine;
+
+    public void SaveUserData_Local()
+    {
+        AppUtil.SaveBinaryFile(Data_User, SaveDataName.User);
+        Prefs.SetInt(SettingKeyName.DataItemWand, Data_User_Item_Wand);
+        Prefs.Save();
+
+        // The migration saves before this record is loaded.
+        if (Data_User_3rUpdate_Statistics is not null)
+            AppUtil.SaveBinaryFile(Data_User_3rUpdate_Statistics, SaveDataName.Statistics3rdUpdate);
+    }
+
+    /// <summary>Saves on the device and, for a player who has signed in, in the cloud.</summary>
+    public void SaveUserData()
+    {
+        SaveUserData_Local();
+        LoadDB_Compaire_Save(null);
+    }
+
+    /// <summary>Starts the cloud compare-and-save. While one is running, or without an account, the callback gets false at once.</summary>
+    public void LoadDB_Compaire_Save(Action<bool>? callback)
+    {
+        if (isRunning_Routine(Name_Routine.SaveCloudData) || Data_User.UserID.Length == 0)
+        {
+            callback?.Invoke(false);
+            return;
+        }
+        Callback_SaveDBRoutine = callback;
+        StartRoutine_Enum(Name_Routine.SaveCloudData);
+    }
+
+    public void SavePlayingData() => AppUtil.SaveBinaryFile(Data_Playing, SaveDataName.Playing);
+
+    public void ClearPlayingData()
+    {
+        Data_Playing = new GamePlayingData();
+        SavePlayingData();
+    }
+
+    public void SaveLastPlayGame() => AppUtil.SaveBinaryFile(Data_LastGame, SaveDataName.LastGame);
+
+    public void SaveGameRecordData()
+    {
+        Data_ListGameRecord.Sort((first, second) => second.score.CompareTo(first.score));
+        AppUtil.SaveBinaryFile(Data_ListGameRecord, SaveDataName.GameRecord);
+    }
+
+    /// <summary>Lays the initial deal of the game in progress into its 13 pile lists.</summary>
+    public void SetPlayingSlotCards_LoadLogicData() => Data_Playing.List_PlayingSlot = Data_Playing.NowGameLoadData?.ToSlots() ?? [];
+}

@@ -1,0 +1,118 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Starvane.Game;
+
+/// <summary>
+/// The form of a record file: <c>{"type": "UserGameData", "data": {…}}</c>. The caller names the type to read;
+/// the file's "type" is only compared with it.
+/// </summary>
+public static class RecordJson
+{
+    const string TypeKey = "type";
+    const string DataKey = "data";
+
+    static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        TypeInfoResolver = RecordTypes.Default.WithAddedModifier(KeepDefaultsForNull),
+        Converters = { new WallClockConverter(), new PlacementConverter() },
+    };
+
+    public static byte[] Write<T>(T record) where T : class
+    {
+        using var bytes = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(bytes))
+        {
+            writer.WriteStartObject();
+            writer.WriteString(TypeKey, NameOf(typeof(T)));
+            writer.WritePropertyName(DataKey);
+            JsonSerializer.Serialize(writer, record, Options);
+            writer.WriteEndObject();
+        }
+        return bytes.ToArray();
+    }
+
+    /// <summary>The record in a file's bytes, or null when they are not a record of that type.</summary>
+    public static T? Read<T>(byte[] bytes) where T : class
+    {
+        try
+        {
+            using var file = JsonDocument.Parse(new MemoryStream(bytes));
+            var data = file.RootElement.GetProperty(DataKey);
+            return file.RootElement.Text(TypeKey) == NameOf(typeof(T)) && !HasNullEntry(data) ? data.Deserialize<T>(Options) : null;
+        }
+        catch (Exception error) when (LooseJson.IsBadData(error))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The record's fields alone, for the log.</summary>
+    public static string Describe<T>(T record) where T : class => JsonSerializer.Serialize(record, Options);
+
+    static string NameOf(Type type) => type.IsGenericType ? type.GenericTypeArguments[0].Name + "[]" : type.Name;
+
+    static bool HasNullEntry(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.Array => value.EnumerateArray().Any(entry => entry.ValueKind == JsonValueKind.Null || HasNullEntry(entry)),
+        JsonValueKind.Object => value.EnumerateObject().Any(member => HasNullEntry(member.Value)),
+        _ => false,
+    };
+
+    // A null counts as a missing field, so no list or sub-record of a loaded record is ever absent.
+    static void KeepDefaultsForNull(JsonTypeInfo type)
+    {
+        foreach (var field in type.Properties)
+        {
+            if (field.Set is not { } set || field.PropertyType.IsValueType)
+                continue;
+            field.Set = (record, value) =>
+            {
+                if (value is not null)
+                    set(record, value);
+            };
+        }
+    }
+
+    /// <summary>Keeps dates without an offset, so that a change of time zone does not move a day.</summary>
+    sealed class WallClockConverter : JsonConverter<DateTime>
+    {
+        public override DateTime Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            var date = reader.GetDateTime();
+            return date.Kind == DateTimeKind.Unspecified ? date : reader.GetDateTimeOffset().DateTime;
+        }
+
+        public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(DateTime.SpecifyKind(value, DateTimeKind.Unspecified));
+    }
+
+    /// <summary>Writes a placement as a number even where it is a key.</summary>
+    sealed class PlacementConverter : JsonConverter<ConfigMenuType>
+    {
+        public override ConfigMenuType Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            (ConfigMenuType)reader.GetInt32();
+
+        public override void Write(Utf8JsonWriter writer, ConfigMenuType value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue((int)value);
+
+        public override ConfigMenuType ReadAsPropertyName(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            Enum.TryParse(reader.GetString(), out ConfigMenuType placement) ? placement : throw new JsonException("Not a placement.");
+
+        public override void WriteAsPropertyName(Utf8JsonWriter writer, ConfigMenuType value, JsonSerializerOptions options) =>
+            writer.WritePropertyName(value.ToString("D"));
+    }
+}
+
+/// <summary>The only types that a record file can hold.</summary>
+[JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]
+[JsonSerializable(typeof(UserGameData))]
+[JsonSerializable(typeof(UserData_Statistics_3rdUpdate))]
+[JsonSerializable(typeof(GamePlayingData))]
+[JsonSerializable(typeof(LastPlayGameInfo))]
+[JsonSerializable(typeof(List<GameRecordData>))]
+[JsonSerializable(typeof(ConfigData))]
+[JsonSerializable(typeof(AdsCountData))]
+sealed partial class RecordTypes : JsonSerializerContext;
