@@ -46,6 +46,7 @@ public sealed partial class App : IDisposable
     public Input Input { get; }
     public Clock Clock { get; } = new();
     public Display Display { get; } = new();
+    public Mixer Mixer { get; } = new();
     public Resources Resources { get; } = new();
 
     /// <summary>The game is in the background and is not stepped.</summary>
