@@ -46,7 +46,9 @@ public static partial class Emblems
         canvas.Shape(
             "M3-20C6-5 23 2 23 20C23 33 13 41 0 41S-23 33-23 20C-23 16-22 12-20 9C-17 14-12 15-8 14C-9 0-5-11 3-20Z",
             Ink.Linear(0, -20, 0, 41, new(0xFFFFD45E), new(0xFFFF9F35)));
-        canvas.Shape("M1 10C4 18 12 21 12 30C12 36 7 40 0 40S-12 36-12 30C-12 22-3 19 1 10Z", Ink.Linear(0, 10, 0, 40, SKColors.White, Palette.GoldLight));
+        canvas.Shape(
+            "M1 10C4 18 12 21 12 30C12 36 7 40 0 40S-12 36-12 30C-12 22-3 19 1 10Z",
+            Ink.Linear(0, 10, 0, 40, SKColors.White, Palette.GoldLight));
     }
 
     static void PaintWand(SKCanvas canvas)
