@@ -16,9 +16,11 @@ public enum Outage
 }
 
 /// <summary>Which services fail from now on. Nothing is down in a real run; this is how the game is tried against a bad day.</summary>
-public sealed class Outages
+public sealed class Outages : INetwork
 {
     public Outage Down { get; set; }
+
+    public bool IsReachable => !Has(Outage.Network);
 
     public bool Has(Outage outage) => (Down & outage) != 0;
 

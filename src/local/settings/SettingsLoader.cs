@@ -71,6 +71,7 @@ public static class SettingsLoader
             return json.Deserialize(property.PropertyType, SettingsJson.Default) switch
             {
                 Enum choice when !Enum.IsDefined(choice.GetType(), choice) => null,
+                Platform or RendererChoice when json.ValueKind != JsonValueKind.String => null,
                 IEnumerable<object?> list when list.Contains(null) => null,
                 Dictionary<string, string> map when map.ContainsValue(null!) => null,
                 var value => value,
@@ -95,7 +96,6 @@ public static class SettingsLoader
     // Without the two required values the services never finish starting, and the title would wait for ever.
     static string? FaultOf(Quorl_AppHelper_Setting settings) => settings switch
     {
-        { Platform: not ("android" or "ios" or "other") } => "\"Platform\" must be one of android, ios, other",
         { PackageName: "" } => "\"PackageName\" must not be empty",
         { AttributionDevKey: "" } => "\"AttributionDevKey\" must not be empty",
         _ when settings.ServicesFolder.Contains('\0') => "\"ServicesFolder\" must be a path",

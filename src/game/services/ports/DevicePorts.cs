@@ -41,16 +41,8 @@ public interface IReviewFlow
     Task<ReviewError> Launch(string info);
 }
 
-/// <summary>What the toolkit asks of any phone.</summary>
-public interface IPhone
+/// <summary>Whether the device is on any network. It says nothing of whether a server answers.</summary>
+public interface INetwork
 {
-    string Model { get; }
-    string OperatingSystem { get; }
-    bool IsNetworkReachable { get; }
-
-    /// <summary>Pixels between the top of the screen and the top of the safe area.</summary>
-    float SafeAreaTopInset { get; }
-
-    /// <summary>Ends the process at once, without going to the background first.</summary>
-    void Kill();
+    bool IsReachable { get; }
 }

@@ -26,8 +26,7 @@ public sealed class RemoteConfigData
 /// </summary>
 public sealed class Quorl_AppHelper_Setting
 {
-    /// <summary>The kind of device that the game behaves as: "android", "ios" or "other".</summary>
-    public string Platform { get; set; } = "android";
+    public Platform Platform { get; set; } = Platform.Android;
     public RendererChoice Renderer { get; set; } = RendererChoice.Auto;
 
     /// <summary>The name that the game services sign in as; empty for the system's user name.</summary>
