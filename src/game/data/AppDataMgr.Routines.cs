@@ -35,6 +35,7 @@ public sealed partial class AppDataMgr
 
     IEnumerator<Wait> StepsOf(Name_Routine name) => name switch
     {
+        Name_Routine.HelperLoadSDK => HelperLoadSDK(),
         Name_Routine.LoadGameData => LoadGameData(),
         _ => throw new ArgumentOutOfRangeException(nameof(name), name, "No routine has this name."),
     };
