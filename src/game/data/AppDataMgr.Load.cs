@@ -6,6 +6,7 @@ public sealed partial class AppDataMgr
 
     public void InitGameData()
     {
+        Quorl_AppHelper.Instance.LogEvent("load_gamedata");
         StartRoutine_Enum(Name_Routine.LoadGameData);
     }
 
@@ -67,6 +68,7 @@ public sealed partial class AppDataMgr
             CreatePlayer();
         else
             ResumePlayer(user);
+        Quorl_AppHelper.Instance.LogEvent("account_check", "User_type", user is null ? "New" : "Existing");
 
         Data_LastGame = lastGame ?? new();
         if (playing is null)

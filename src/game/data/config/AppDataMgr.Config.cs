@@ -23,6 +23,7 @@ public sealed partial class AppDataMgr
         SetDefaultConfigData(BuiltIn(App.Device.Platform == Platform.Android ? "config" : "config_ios"));
         if (ReadCache(() => AppUtil.LoadBinaryData<ConfigData>(SaveDataName.Config)) is { } cached && IsUsable(cached))
             NowConfigData = cached;
+        Quorl_AppHelper.Instance.LogSetUserProperty("ab_uid", NowConfigData.UID);
         ConfigUpdate = false;
     }
 

@@ -21,7 +21,7 @@ public sealed partial class AppDataMgr
 
     public void AddCountChangeTheme()
     {
-        Cnt_ChangeTheme++;
+        Quorl_AppHelper.Instance.LogSetUserProperty("theme_change_count", ++Cnt_ChangeTheme);
         Prefs.SetInt(SettingKeyName.ThemeChangeCount, Cnt_ChangeTheme);
     }
 
@@ -51,7 +51,7 @@ public sealed partial class AppDataMgr
         Cnt_TodayClear = count;
         var stored = new JsonObject
         {
-            ["date"] = App.Calendar.Today.ToString(CultureInfo.InvariantCulture),
+            ["date"] = DateText.General(App.Calendar.Today),
             ["cnt"] = count,
         };
         Prefs.SetString(SettingKeyName.TodayClearCount, stored.ToJsonString());
@@ -63,7 +63,7 @@ public sealed partial class AppDataMgr
         try
         {
             var stored = LooseJson.Parse(Prefs.GetString(SettingKeyName.TodayClearCount));
-            return DateTime.Parse(stored.Text("date"), CultureInfo.InvariantCulture).Date == App.Calendar.Today ? stored.Int("cnt") : null;
+            return DateText.Read(stored.Text("date"))?.Date == App.Calendar.Today ? stored.Int("cnt") : null;
         }
         catch (Exception error) when (LooseJson.IsBadData(error))
         {

@@ -75,6 +75,7 @@ public sealed partial class AppDataMgr
             return;
         NowGetSkinInfo = new GetGiftSkinInfo(kind, id);
         NowGetSkinLevelGift = forLevel;
+        LogItemInOut(SkinItemName(kind), id.ToString(CultureInfo.InvariantCulture), "get", "gift", "theme_gift", 0);
     }
 
     IEnumerable<(SkinType Kind, Table_SkinData Row)> AllSkins() =>

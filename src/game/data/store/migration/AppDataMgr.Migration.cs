@@ -4,6 +4,9 @@ namespace Starvane.Game;
 
 public sealed partial class AppDataMgr
 {
+    /// <summary>The configuration group in which the previous version put this device.</summary>
+    public int OldGroupID => Quorl_AppHelper.Instance.ev_uuid.Sum(unit => unit) % UserGroupCount;
+
     /// <summary>Makes the previous version's user record the player's, and saves it. False, with nothing changed, for a bad one.</summary>
     public bool SetOldUserData(string _oldData)
     {
@@ -67,6 +70,7 @@ public sealed partial class AppDataMgr
     {
         if (!SetOldUserData(old.User))
             return false;
+        Prefs.SetInt(SettingKeyName.UserGroupId, OldGroupID);
         SetOldPlayingData(old.Game);
 
         // Whoever has played has agreed to the terms.
