@@ -9,6 +9,9 @@ public class Button : Node
         Clicked += clicked;
     }
 
+    /// <summary>Raised ahead of <see cref="Clicked"/>, for feedback that must come before the click's effect.</summary>
+    public event Action? Clicking;
+
     public event Action? Clicked;
 
     /// <summary>When false the button still stops the pointer, but does nothing.</summary>
@@ -33,7 +36,9 @@ public class Button : Node
 
     internal void Click()
     {
-        if (Interactable) OnClick();
+        if (!Interactable) return;
+        Clicking?.Invoke();
+        OnClick();
     }
 
     internal void SetState(bool hovered, bool pressed)

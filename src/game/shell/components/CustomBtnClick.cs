@@ -1,30 +1,24 @@
 namespace Starvane.Game;
 
-/// <summary>Gives the button that it is added to a click sound and a bounce.</summary>
+/// <summary>Gives the button that it is added to a sound and a bounce at every click.</summary>
 public sealed class CustomBtnClick : Component
 {
+    public AudioClip? snd_click;
+    public bool UseDefaultClickSound;
+    public float scale_click = 0.9f;
+    public float time_click_act = 0.1f;
+
     Tween? bounce;
-    float restingScale;
-
-    public AudioClip? snd_click { get; set; }
-    public bool UseDefaultClickSound { get; set; }
-    public float scale_click { get; set; } = 0.9f;
-
-    /// <summary>Seconds to shrink, and as many to come back; 0 for no bounce.</summary>
-    public float time_click_act { get; set; } = 0.1f;
-
-    protected override void OnCreated() => ((Button)Owner).Clicked += OnClick;
 
     void OnClick()
     {
         if (snd_click != null) AudioMgr.Instance.PlaySFX(snd_click, -1);
         else if (UseDefaultClickSound) AudioMgr.Instance.PlayClickSFX();
-        if (time_click_act <= 0) return;
 
-        // A click in the middle of a bounce starts from the full size, or quick clicks would shrink the button for good.
-        if (bounce is { Playing: true }) Owner.Scale = restingScale;
-        bounce?.Kill();
-        restingScale = Owner.Scale;
-        bounce = Owner.ScaleTo(scale_click, time_click_act).Looped(2, LoopType.Yoyo);
+        // A second bounce would take the shrunken size for the one to return to.
+        if (time_click_act > 0 && bounce is not { Playing: true })
+            bounce = this.Animate(() => Owner.Scale, scale => Owner.Scale = scale, scale_click, time_click_act).Looped(2, LoopType.Yoyo);
     }
+
+    protected override void OnCreated() => ((Button)Owner).Clicking += OnClick;
 }

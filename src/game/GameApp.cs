@@ -1,0 +1,43 @@
+namespace Starvane.Game;
+
+/// <summary>Makes an <see cref="App"/> this game: its languages, its pictures and its scenes.</summary>
+public sealed class GameApp
+{
+    public const string TitleScene = "TitleScene";
+    public const string InGameScene = "InGameScene";
+
+    public static readonly IReadOnlyList<string> Languages = ["English", "Korean", "Japanese", "Russian", "German", "French", "Spanish", "Portuguese"];
+
+    public static GameApp Instance => App.Current.Get<GameApp>();
+
+    /// <summary>What the title starts the services toolkit with. A release build cannot turn it on.</summary>
+    public bool DeveloperMode { get; private init; }
+
+    /// <summary>Sets the game up and opens the title in the next step. The services must be installed first.</summary>
+    public static void Start(App app, bool developerMode = false)
+    {
+#if DEVELOPER
+        app.Set(new GameApp { DeveloperMode = developerMode });
+#else
+        app.Set(new GameApp { DeveloperMode = false });
+#endif
+        ChooseLanguage(app);
+
+        app.Resources.AddCatalogue(Backgrounds.Find);
+        app.Resources.AddCatalogue(TierBadges.Find);
+        app.Resources.AddCatalogue(Months.Find);
+        app.Resources.AddCatalogue(Flags.Find);
+
+        app.RegisterScene(TitleScene, () => new GameScene());
+        app.LoadScene(TitleScene);
+    }
+
+    // The system's language until the player chooses one; a language that the game does not have is ignored.
+    static void ChooseLanguage(App app)
+    {
+        var localization = app.Localization;
+        localization.Languages = Languages;
+        localization.Language = app.Device.SystemLanguage;
+        localization.Language = app.Prefs.GetString(SettingKeyName.OptionLanguage);
+    }
+}
