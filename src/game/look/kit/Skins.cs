@@ -24,8 +24,8 @@ public static class Skins
     /// <summary>A recess that holds something.</summary>
     public static readonly Skin Well = Make(Corner, 0, (canvas, box) =>
     {
-        canvas.Slab(box, Corner, Palette.Night.Faded(0.72f));
-        Rim(canvas, box, Corner, Down(box, SKColors.Black.Faded(0.3f), Palette.Line.Faded(0.55f)), 2);
+        canvas.Slab(box, Corner, Palette.Night.Faded(0.82f));
+        Rim(canvas, box, Corner, Down(box, Palette.Line.Faded(0.45f), Palette.Line.Faded(0.7f)), 2);
     });
 
     /// <summary>A white glow around a box, to be tinted.</summary>
