@@ -15,7 +15,11 @@ public sealed class Dialog : Node
         Heading = new Column(Gap.Tight) { Active = title != "" }.Holding(Title, Kit.Ornament());
         CloseButton = new("close", Icons.Close, close, CloseSize)
         {
-            Active = close != null, Floats = true, AlignX = Align.End, AlignY = Align.Start, Margin = Gap.Normal,
+            Active = close != null,
+            Floats = true,
+            AlignX = Align.End,
+            AlignY = Align.Start,
+            Margin = Gap.Normal,
         };
         Panel = new Frame(Skins.Panel) { Padding = new(Gap.Section, 40, Gap.Section, Gap.Section), CatchesPointer = true }
             .Holding(new Column(Gap.Wide) { Heading, Body }, CloseButton)

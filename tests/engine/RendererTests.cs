@@ -1,0 +1,58 @@
+namespace Starvane.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    readonly Harness game = Harness.Bare();
+    readonly SKSurface window = SKSurface.Create(new SKImageInfo(540, 960, SKColorType.Bgra8888, SKAlphaType.Opaque));
+    readonly Icon star = new(Emblems.Star, 200);
+    readonly Label label = new(Style.Title, "One");
+    readonly Particles sparks = new(new(Emblems.Spark, 40) { Rate = 40, Speed = (50, 200), Trails = true }) { Active = false };
+
+    public RendererTests() =>
+        ((GameScene)game.App.Scene).RTR_UiRoot.Add([new Image(Scenes.NightSky, Fit.Cover), star.Holding(sparks), Kit.Card(label).With(card => card.Square = 300)]);
+
+    public void Dispose()
+    {
+        window.Dispose();
+        game.Dispose();
+    }
+
+    [Fact]
+    public void Drawing_only_what_changed_gives_the_same_pixels_as_drawing_everything()
+    {
+        Action[] changes =
+        [
+            () => { }, () => star.X = 180, () => star.SortingOrder = 1, () => label.Text = "Another", () => label.Colour = Palette.Gold,
+            () => star.SortingOrder = 0, () => star.SiblingIndex = 9, () => star.Alpha = 0.5f, () => label.Parent!.Width = 500, () => star.Active = false,
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            Assert.False(Frame().IsEmpty);
+            using SKImage patched = window.Snapshot(), whole = game.Snapshot();
+            using SKPixmap actual = patched.PeekPixels(), expected = whole.PeekPixels();
+            Assert.True(expected.GetPixelSpan().SequenceEqual(actual.GetPixelSpan()), $"change {Array.IndexOf(changes, change)}");
+            Assert.True(Frame().IsEmpty);
+        }
+    }
+
+    [Fact]
+    public void An_animating_frame_allocates_nothing()
+    {
+        sparks.Play();
+        star.MoveTo(new(300, 300), 0.3f).Looped(Tween.Forever, LoopType.Yoyo);
+        label.Parent!.ScaleTo(1.2f, 0.2f).Looped(Tween.Forever, LoopType.Yoyo);
+        for (var frame = 0; frame < 90; frame++) Frame();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 60; frame++) Frame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    SKRectI Frame()
+    {
+        var damage = game.Step().App.Renderer.Prepare();
+        if (!damage.IsEmpty) game.App.Renderer.Draw(window.Canvas, damage);
+        return damage;
+    }
+}
