@@ -1,6 +1,6 @@
 namespace Starvane.Seeds;
 
-/// <summary>Turns the steps of a search into moves on a table, adding the draws, recycles and shifts that the steps take for granted.</summary>
+/// <summary>Turns the steps of a search into moves, adding the draws, recycles and shifts that they take for granted.</summary>
 sealed class LineWriter(PaperGame game)
 {
     readonly List<Move> line = [];

@@ -21,5 +21,6 @@ public static class Solver
         return steps is null ? null : new LineWriter(new PaperGame(deal, variant)).Write(steps);
     }
 
-    internal static List<Step>? Find(GameLogicData deal, Variant variant, int budget) => new Search(new Layout(deal, variant), budget).Run();
+    internal static List<Step>? Find(GameLogicData deal, Variant variant, int budget) =>
+        new Search(new Layout(deal, variant), budget).Run();
 }

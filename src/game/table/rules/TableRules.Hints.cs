@@ -3,7 +3,7 @@ namespace Starvane.Game;
 // The search for moves worth suggesting.
 public sealed partial class TableRules<TCard>
 {
-    /// <summary>What the hint button shows: single moves, else a two-move suggestion, else the draw (as a single move), else nothing.</summary>
+    /// <summary>What the hint button shows: single moves, else a two-move suggestion, else the draw as a single move.</summary>
     public (List<HintMoveInfo<TCard>> Default, List<HintMoveInfo<TCard>> Smart) GetHintLists() => Suggest(autoHint: false);
 
     /// <summary>The cards that the automatic hint suggests, best first.</summary>
@@ -13,7 +13,7 @@ public sealed partial class TableRules<TCard>
         return [.. single.Concat(smart).Select(move => move.cardObj)];
     }
 
-    /// <summary>The single moves worth showing, best first. The automatic hint also takes a shift that frees a card for its foundation.</summary>
+    /// <summary>The single moves worth showing, best first. The automatic hint adds shifts that let a card go up.</summary>
     public List<HintMoveInfo<TCard>> GetListDefaultMoveAbleCards(bool autoHint)
     {
         var moves = new List<HintMoveInfo<TCard>>();
@@ -39,7 +39,7 @@ public sealed partial class TableRules<TCard>
     public int GetAbleMoveCard_TrashSlot(TCard card) =>
         Slot_Index.IsTrash(Find(card).Slot) ? NoSlot : FirstThatTakes(Foundations.Where(slot => slots[slot].Count > 0), card);
 
-    /// <summary>A card of another column that would uncover a face-down card by moving onto <paramref name="card"/> in that column.</summary>
+    /// <summary>A card of another column that would uncover a face-down one by moving onto <paramref name="card"/>.</summary>
     public TCard? GetOpenAblePlaySlotCard_TrashNextMove(int slot, TCard card) => !Slot_Index.IsPlay(slot) ? null : FaceUpColumnCards()
         .Where(other => other.Column != slot && other.Beneath is { FaceUp: false })
         .Select(other => other.Card)

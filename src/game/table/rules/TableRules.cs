@@ -28,7 +28,7 @@ public sealed partial class TableRules<TCard>(List<List<TCard>> slots)
 
     public bool IsWon => Foundations.All(slot => slots[slot].Count == KlondikeConst.COUNT_MADE_CARD);
 
-    /// <summary>Nothing is hidden in the columns, and what is left of the stock can be reached: automatic completion may be offered.</summary>
+    /// <summary>Automatic completion may be offered: the columns hide nothing, and the rest is within reach.</summary>
     public bool AbleAutoComplete =>
         (!DrawThree && Scoring == ScoreType.Score || Stock.Count == 0 && Waste.Count <= 2)
         && Columns.All(column => slots[column] is [] or [{ FaceUp: true }, ..]);
@@ -53,7 +53,7 @@ public sealed partial class TableRules<TCard>(List<List<TCard>> slots)
             : card.Rank == (trash ? KlondikeConst.ACE : KlondikeConst.KING);
     }
 
-    /// <summary>The foundation that takes the card, then the columns that do; without <paramref name="needList"/>, only the first.</summary>
+    /// <summary>The foundation that takes the card, then the columns; without <paramref name="needList"/>, only the first.</summary>
     public List<int> GetAutoMoveAbleSlot(TCard card, bool needList)
     {
         var (slot, _) = Find(card);

@@ -16,7 +16,7 @@ public sealed class DataCard : ICard
 
     bool ICard.FaceUp => m_isCardFront;
 
-    /// <summary>A face-down card whose id is <paramref name="seq"/>, or the next of <paramref name="ids"/> when that is 0 or less.</summary>
+    /// <summary>A face-down card whose id is <paramref name="seq"/>, or the next id when that is 0 or less.</summary>
     public static DataCard Create(CARD_KIND kind, int no, int seq, SequenceID ids) =>
         new() { m_card_kind = kind, m_card_no = no, m_id = seq > 0 ? seq : ids.Next() };
 

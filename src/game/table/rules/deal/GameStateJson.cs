@@ -5,7 +5,7 @@ namespace Starvane.Game;
 /// <summary>Reads a game-state document: a fresh deal, or the game that the previous version left behind.</summary>
 public static class GameStateJson
 {
-    /// <summary>The deal in a document, or null when the text is not one. The previous version listed the foundations the other way round.</summary>
+    /// <summary>The deal in a document, or null. The previous version listed the foundations the other way round.</summary>
     public static GameLogicData? Read(string json, bool oldVersion)
     {
         try

@@ -8,6 +8,8 @@ public sealed class LogicManager
     readonly RandomSeed random = new();
     readonly SequenceID ids = new();
 
+    public static LogicManager Instance => App.Current.Persistent<LogicManager>();
+
     public GameBase? m_game { get; private set; }
 
     /// <summary>The deal of a seed other than 0, for code that has no running game.</summary>
@@ -18,6 +20,7 @@ public sealed class LogicManager
         return GameStateJson.Read(logic.Response(), oldVersion: false)!;
     }
 
+    /// <summary>Deals a new game in place of the last. Seed 0 deals one from the clock.</summary>
     public void InitKlondike(int seed)
     {
         m_game = GameBase.NEW(GAME_KIND.KLONDIKE, GAME_MODE.NONE, 0, random, ids)!;

@@ -18,9 +18,12 @@ public sealed class RandomSeed
     /// <summary>The seed in use, sign-extended.</summary>
     public ulong m_init_seed { get; private set; }
 
-    /// <summary>Starts afresh from a seed.</summary>
+    /// <summary>Starts afresh from a seed; 0 asks for one from the running game's clock.</summary>
     public void Init(int seed)
     {
+        if (seed == 0)
+            seed = ClockSeed(App.Current);
+
         m_init_seed = (ulong)seed;
         Seed(seed);
     }
@@ -59,6 +62,8 @@ public sealed class RandomSeed
         int sample = m_rand[inext] - m_rand[inextp];
         return m_rand[inext] = Lift(sample == MBIG ? MBIG - 1 : sample);
     }
+
+    static int ClockSeed(App app) => (int)new DateTimeOffset(app.Calendar.UtcNow).ToUnixTimeMilliseconds() + (int)(app.Clock.Delta * 1000);
 
     static int Lift(int value) => value < 0 ? value + MBIG : value;
 }
