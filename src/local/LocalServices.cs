@@ -5,8 +5,9 @@ public sealed class LocalServices
 {
     const int MaxReplyBytes = 1 << 20;
 
-    LocalServices(App app, Quorl_AppHelper_Setting settings, IDesktop desktop)
+    LocalServices(App app, Quorl_AppHelper_Setting settings, IDesktop desktop, Outages outages)
     {
+        Outages = outages;
         app.Set(settings);
         app.Set<INetwork>(Outages);
 
@@ -41,7 +42,7 @@ public sealed class LocalServices
         app.Set<IAdMediation>(Ads = new LocalAds(app, Outages));
     }
 
-    public Outages Outages { get; } = new();
+    public Outages Outages { get; }
     public LogFile LogFile { get; }
     public EventLog Events { get; }
     public ServicesDatabase Database { get; }
@@ -52,10 +53,10 @@ public sealed class LocalServices
     public LocalAds Ads { get; }
 
     /// <summary>Gives a game its settings and every service that the toolkit asks for. Call it before the first scene.</summary>
-    public static LocalServices Install(App app, Quorl_AppHelper_Setting settings, IDesktop desktop)
+    public static LocalServices Install(App app, Quorl_AppHelper_Setting settings, IDesktop desktop, Outages? outages = null)
     {
         Directory.CreateDirectory(app.Folder.Location);
-        var services = app.Set(new LocalServices(app, settings, desktop));
+        var services = app.Set(new LocalServices(app, settings, desktop, outages ?? new()));
 
         // Made now, so that there is a place to publish a configuration or a patch before the game has stored anything.
         var prepared = services.Database.Run(_ => Directory.CreateDirectory(services.Storage.Folder));

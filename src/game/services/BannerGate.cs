@@ -6,9 +6,6 @@ namespace Starvane.Game;
 /// </summary>
 public sealed class BannerGate(ConfigMenuType? placement, string logType) : Component
 {
-    /// <summary>The banner's height at the top of the window, in canvas units.</summary>
-    public const float BannerHeight = 128;
-
     const float DelayAfterTurning = 1;
 
     bool wasLandscape;
@@ -25,8 +22,16 @@ public sealed class BannerGate(ConfigMenuType? placement, string logType) : Comp
     /// <summary>While false, no banner is asked for.</summary>
     public bool Allowed { get; set; } = true;
 
-    /// <summary>A strip that is active while the banner shows. At the top of a screen's column it makes room for the banner.</summary>
-    public Node Backdrop { get; } = new Box(Palette.Night) { Height = BannerHeight, AlignY = Align.Start, Active = false };
+    /// <summary>The banner is up for this screen. A <see cref="Popup"/>'s backing strip follows it.</summary>
+    public bool IsShowing
+    {
+        get;
+        private set
+        {
+            field = value;
+            Ancestor<Popup>()?.Obj_PanBannerAdBG.Active = value;
+        }
+    }
 
     public string AdsKey_B { get; private set; } = "0";
 
@@ -36,10 +41,10 @@ public sealed class BannerGate(ConfigMenuType? placement, string logType) : Comp
     /// <summary>Decides now, in place of any pending decision.</summary>
     public void Refresh()
     {
-        isInherited = KeepsShownBanner && Toolkit.isBannerVisible && (isInherited || !Backdrop.Active);
+        isInherited = KeepsShownBanner && Toolkit.isBannerVisible && (isInherited || !IsShowing);
         if (KeepsShownBanner && Toolkit.isBannerVisible)
         {
-            Backdrop.Active = true;
+            IsShowing = true;
             return;
         }
         CancelCall(nameof(CheckBannerAdShow));
@@ -49,13 +54,13 @@ public sealed class BannerGate(ConfigMenuType? placement, string logType) : Comp
     /// <summary>Shows the banner or not, by the placement's rate, and answers which.</summary>
     public bool CheckBannerAdShow()
     {
-        Backdrop.Active = Allowed && !IsLandscape && DrawLots();
-        if (Backdrop.Active)
+        IsShowing = Allowed && !IsLandscape && DrawLots();
+        if (IsShowing)
         {
             Data.ShowBannerAd(true, AdsKey_B, LogType);
             App.Scene.Find<IGameTable>()?.SetStatusBar_byBanner(false);
         }
-        return Backdrop.Active;
+        return IsShowing;
     }
 
     protected override void OnShown() => wasLandscape = IsLandscape;
@@ -69,7 +74,7 @@ public sealed class BannerGate(ConfigMenuType? placement, string logType) : Comp
         CancelCall(nameof(CheckBannerAdShow));
         if (IsLandscape)
         {
-            Backdrop.Active = false;
+            IsShowing = false;
             Data.ShowBannerAd(false, AdsKey_B, LogType);
         }
         else
@@ -81,7 +86,7 @@ public sealed class BannerGate(ConfigMenuType? placement, string logType) : Comp
     protected override void OnHidden()
     {
         CancelCall(nameof(CheckBannerAdShow));
-        Backdrop.Active = false;
+        IsShowing = false;
         if (isInherited)
             return;
 

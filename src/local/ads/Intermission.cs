@@ -7,12 +7,25 @@ public sealed class Intermission : SystemSheet
 
     readonly bool rewarded;
     readonly Action<AdSignal> signal;
-    readonly Gauge progress = new(Palette.Raised, Palette.Gold) { Max = Seconds, Width = 640, Height = 24 };
+    readonly Gauge progress = Kit.Gauge().With(gauge => (gauge.Max, gauge.Width) = (Seconds, 640));
+    readonly Label countdown = new(Style.Caption);
+    int secondsShown;
 
     public Intermission(bool rewarded, Action<AdSignal> signal) : base(Palette.Night)
     {
         (this.rewarded, this.signal) = (rewarded, signal);
-        Add(progress);
+        countdown.Term = rewarded ? "KEY_SERVICES_REWARD_IN" : "KEY_SERVICES_BACK_IN";
+        ShowCountdown();
+
+        Add(new Image(Scenes.NightSky, Fit.Cover));
+        Add(new Column(Gap.Wide) { Justify = Align.Centre, Padding = Gap.Section, MaxWidth = 1000 }.Holding(
+            new Button(() => signal(AdSignal.Clicked)) { Name = "ad", Square = 320 }.Holding(new Image(Emblems.Mark)),
+            new Column(Gap.Tight) { new Label(Style.Title, "KEY_SERVICES_BREAK_TITLE"), Kit.Ornament() },
+            Kit.Paragraph("KEY_SERVICES_BREAK_TEXT"),
+            new Column(Gap.Small) { Margin = new(Top: Gap.Wide) }.Holding(progress, countdown)));
+        Add(new Row(Gap.Normal) { AlignX = Align.End, AlignY = Align.Start, Margin = 40 }.Holding(
+            new Label(Style.Caption, "KEY_SERVICES_CLOSE_EARLY") { Active = rewarded },
+            new RoundButton("close ad", Icons.Close, Close)));
     }
 
     public override void Close()
@@ -27,10 +40,20 @@ public sealed class Intermission : SystemSheet
     {
         progress.Value += App.Clock.RealDelta;
         if (progress.Value < Seconds)
+        {
+            ShowCountdown();
             return;
+        }
 
         if (rewarded)
             signal(AdSignal.RewardReceived);
         Close();
+    }
+
+    void ShowCountdown()
+    {
+        int left = (int)MathF.Ceiling(Seconds - progress.Value);
+        if (left != secondsShown)
+            countdown.SetParameter("SECONDS", secondsShown = left);
     }
 }
