@@ -1,9 +1,10 @@
 using System.Collections.Concurrent;
+using System.Net;
 
 namespace Starvane.Local;
 
 /// <summary>Sends a request to the network, unless its host is one that is served inside the process.</summary>
-public sealed class LocalWeb(Outages outages) : DelegatingHandler(new SocketsHttpHandler { UseCookies = false })
+public sealed class LocalWeb(Outages outages) : DelegatingHandler(new SocketsHttpHandler { UseCookies = false, Proxy = new SystemProxy() })
 {
     readonly ConcurrentDictionary<string, HttpMessageInvoker> served = new(StringComparer.OrdinalIgnoreCase);
 
@@ -28,5 +29,15 @@ public sealed class LocalWeb(Outages outages) : DelegatingHandler(new SocketsHtt
                 server.Dispose();
         }
         base.Dispose(disposing);
+    }
+
+    /// <summary>The system's proxy, except for this computer, which a proxy elsewhere would take to mean itself.</summary>
+    sealed class SystemProxy : IWebProxy
+    {
+        public ICredentials? Credentials { get => HttpClient.DefaultProxy.Credentials; set => throw new NotSupportedException(); }
+
+        public Uri? GetProxy(Uri destination) => HttpClient.DefaultProxy.GetProxy(destination);
+
+        public bool IsBypassed(Uri host) => host.IsLoopback || HttpClient.DefaultProxy.IsBypassed(host);
     }
 }
