@@ -117,6 +117,7 @@ public sealed partial class Harness : IDisposable
     {
         App.Pause(true);
         Time.Advance(away);
+        Services.Notifications.Deliver();
         App.Pause(false);
         return Step();
     }
@@ -149,6 +150,7 @@ public sealed partial class Harness : IDisposable
         logger.Received += Record;
         app = new(Device, new(Folder, Disk), logger, Time, new(RandomSeed + launches++));
         app.Display.Size = WindowSize;
+        InstallServices(app);
         GameApp.Start(app, DeveloperMode);
         if (Language != null) app.Localization.Language = Language;
     }

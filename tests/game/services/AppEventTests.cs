@@ -12,13 +12,14 @@ public sealed class AppEventTests : IDisposable
     public void Events_describe_the_game_on_the_table_when_there_is_one()
     {
         Load();
+        Data.Data_User = new() { Selected_CardFrontSkin = 2, Selected_CardBackSkin = 3, Selected_GameBgSkin = 4, Selected_CardAnimation = 5 };
         Data.SendEvent_MenuMove("option");
         game.App.Scene.Register<IGameTable>(new VegasTable());
         Data.LogItemInOut("game_item", "wand", "get", "ad", "popup", 4);
 
         Assert.Equal("play_key=n/a cur_move=-1 menu_status=option", Own("menu_move"));
         Assert.Equal(
-            "play_theme=1,1,1,29 play_seed=77 cur_mode=winning cur_scoring=vegas_accum cur_draw=3 play_key=key cur_move=12 "
+            "play_theme=2,3,4,5 play_seed=77 cur_mode=winning cur_scoring=vegas_accum cur_draw=3 play_key=key cur_move=12 "
             + "item_type=game_item item_sub_type=wand trans_type=get log_type=ad count_after_event=4 sub_log_type=popup",
             Own("item_inout"));
     }
@@ -46,7 +47,7 @@ public sealed class AppEventTests : IDisposable
     void Load()
     {
         game.LaunchBare().StartServices();
-        Data.LOADCONFIG;
+        Data.LoadDB_Config();
         Data.InitGameData();
         game.Until(() => Data.LoadedData).ForgetEvents();
     }

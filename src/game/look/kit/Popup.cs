@@ -3,7 +3,7 @@ namespace Starvane.Game;
 /// <summary>A screen: hidden until it is wanted, built on its first showing, and in front of the others each time it is shown.</summary>
 public abstract class Popup : Node
 {
-    /// <summary>The room that a banner ad takes at the foot of the window.</summary>
+    /// <summary>The room that a banner ad takes at the top of the window.</summary>
     public const float BannerHeight = 152;
 
     protected Popup()
@@ -12,7 +12,7 @@ public abstract class Popup : Node
         Add(new ComesToFront());
     }
 
-    /// <summary>The strip behind a banner ad. While it is shown, the screen lays itself out above it.</summary>
+    /// <summary>The strip behind a banner ad. While it is shown, the screen lays itself out below it.</summary>
     public Box Obj_PanBannerAdBG { get; } = new(Palette.Night) { Height = BannerHeight, CatchesPointer = true, Active = false };
 
     public void Hide() => Active = false;
@@ -23,7 +23,7 @@ public abstract class Popup : Node
     /// <summary>The screen's tree, usually a <see cref="Dialog"/> or a <see cref="Page"/>.</summary>
     protected abstract Node Build();
 
-    protected override void OnCreated() => Add(new Column { Build().With(content => content.Grow = 1), Obj_PanBannerAdBG });
+    protected override void OnCreated() => Add(new Column { Obj_PanBannerAdBG, Build().With(content => content.Grow = 1) });
 
     sealed class ComesToFront : Component
     {
