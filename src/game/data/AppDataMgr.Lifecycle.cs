@@ -28,12 +28,17 @@ public sealed partial class AppDataMgr
         }
     }
 
-    /// <summary>For developers: deletes the player's progress and every stored setting.</summary>
+    /// <summary>For developers: deletes the player's progress and every stored setting, and restarts at the title.</summary>
     public void ClearAllData()
     {
         foreach (var name in (string[])[SaveDataName.User, SaveDataName.Playing, SaveDataName.GameRecord, SaveDataName.Statistics3rdUpdate])
             AppUtil.DeleteBinaryFile(name);
         Prefs.DeleteAll();
+        CommonUi.Instance.ShowMsgTextPopup("RESTART", "Clear All Data Success\nRestart Game", MsgButtonType.OK, () =>
+        {
+            LoadedData = false;
+            App.LoadScene(GameApp.TitleScene);
+        });
     }
 
     protected override void OnPause(bool paused)

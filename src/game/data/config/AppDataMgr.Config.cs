@@ -39,7 +39,8 @@ public sealed partial class AppDataMgr
 
     // Screens look placements up without asking whether they are there.
     bool IsUsable(ConfigData cached) =>
-        cached.version >= NowConfigData.version && NowConfigData.Dic_AdInfo.Keys.All(key => cached.Dic_AdInfo.GetValueOrDefault(key) is not null);
+        cached.version >= NowConfigData.version
+        && NowConfigData.Dic_AdInfo.Keys.All(key => cached.Dic_AdInfo.GetValueOrDefault(key) is not null);
 
     static int LoadUserGroup()
     {

@@ -20,7 +20,7 @@ public sealed partial class AppDataMgr
         (ConfigMenuType.MenuTier, "menu_tier", false),
     ];
 
-    /// <summary>Reads one group's configuration. A missing required key or a bad value throws (<see cref="LooseJson.IsBadData"/>).</summary>
+    /// <summary>Reads one group's configuration. A missing required key or a bad value throws.</summary>
     public static ConfigData GetConfigData(JsonElement json)
     {
         var config = new ConfigData

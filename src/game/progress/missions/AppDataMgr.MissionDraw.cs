@@ -31,7 +31,7 @@ public sealed partial class AppDataMgr
         if (!MissionsAreOpen || CheckDailyMission() is not (var day and not 0))
             return;
         if (list_mission_type.Count == 0)
-            list_mission_type = [.. TableDataList_Mission.Where(row => row.appear != 0 && row.type != 0).Select(row => row.type).Distinct()];
+            list_mission_type = [.. TableDataList_Mission.Where(row => row.appear != 0).Select(row => row.type).Except([0])];
         list_mission_type = [.. list_mission_type.Select(type => (Key: App.Random.Next(), type)).Order().Select(pair => pair.type)];
         if (list_mission_type.Count < RegularMissionCount)
             Log.Info("Mission Init Fail");
@@ -87,7 +87,8 @@ public sealed partial class AppDataMgr
 
     Table_MissonData? RandomMission(Func<Table_MissonData, bool> fits, List<int>? excludedTypes)
     {
-        var rows = TableDataList_Mission.FindAll(row => MissionRules.IsDrawable(row) && fits(row) && excludedTypes?.Contains(row.type) != true);
+        var rows = TableDataList_Mission
+            .FindAll(row => MissionRules.IsDrawable(row) && fits(row) && excludedTypes?.Contains(row.type) != true);
         return rows.Count == 0 ? null : rows[App.Random.Next(rows.Count)];
     }
 

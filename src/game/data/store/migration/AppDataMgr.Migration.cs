@@ -74,7 +74,8 @@ public sealed partial class AppDataMgr
         SetOldPlayingData(old.Game);
 
         // Whoever has played has agreed to the terms.
-        if (Data_Playing.NowGameMode != GameMode.None || Data_User.Cloud_Statistics.Cnt_TotalPlay > 0 || Data_User.Statistics.Cnt_TotalPlay > 0)
+        var hasDealt = Data_User.Cloud_Statistics.Cnt_TotalPlay > 0 || Data_User.Statistics.Cnt_TotalPlay > 0;
+        if (hasDealt || Data_Playing.NowGameMode != GameMode.None)
         {
             Prefs.SetInt(SettingKeyName.AgreeTerm, 1);
             Prefs.SetInt(SettingKeyName.AgreePrivacy, 1);

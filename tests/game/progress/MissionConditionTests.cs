@@ -40,7 +40,8 @@ public class MissionConditionTests
     [InlineData(0, 5000, 0, new[] { 34 })]
     public void Missions_that_a_player_cannot_do_are_not_offered(int level, int bestScore, int bestMoves, int[] unfit)
     {
-        var user = new UserGameData { LastClearLevel = level, Statistics_3Draw = { BestScore = bestScore, Cnt_BestMoveSuccess = bestMoves } };
+        var statistics = new StatisticsData { BestScore = bestScore, Cnt_BestMoveSuccess = bestMoves };
+        var user = new UserGameData { LastClearLevel = level, Statistics_3Draw = statistics };
         var today = new DateTime(2026, 5, 4);
         user.AddClearedDay(today.AddDays(-1), today);
         Assert.Equal(unfit, MissionRules.UnfitTypes(user, today, scoreToExceed: 100));

@@ -56,12 +56,14 @@ static class OldSaves
     {
         var cards = (from suit in new[] { "SPADE", "HEART", "DIAMOND", "CLOVER" }
                      from rank in Enumerable.Range(1, 13)
-                     select $$$"""{"Order": 0, "Card": {"CardID": 0, "CardKind": "{{{suit}}}", "CardNo": {{{rank}}}, "CardFront": false}}""").ToList();
+                     select Card(suit, rank)).ToList();
         return $$"""
             {"SlotPlay": [{{Empty(7)}}], "SlotDeck": [{{Pile(cards[1..])}}], "SlotFree": [{{Empty(1)}}],
              "SlotTrash": [{{Pile(cards[..1])}}, {{Empty(3)}}]}
             """;
 
+        static string Card(string suit, int rank) =>
+            $$$"""{"Order": 0, "Card": {"CardID": 0, "CardKind": "{{{suit}}}", "CardNo": {{{rank}}}, "CardFront": false}}""";
         static string Pile(List<string> cards) => $$"""{"SlotID": 0, "Order": 0, "Cards": [{{string.Join(',', cards)}}]}""";
         static string Empty(int piles) => string.Join(',', Enumerable.Repeat(Pile([]), piles));
     }
