@@ -32,6 +32,7 @@ public sealed class LocalServices
 
         // The request queue keeps the time limit itself, in frames.
         Web = new LocalWeb(Outages);
+        LocalRanking.Install(app, settings, Database, Web);
         app.Set(new HttpClient(Web) { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = MaxReplyBytes });
 
         var opener = new LocalOpener(desktop, settings.Url_Review);

@@ -35,9 +35,6 @@ public sealed partial class AppDataMgr : Node
     public List<GameRecordData> Data_ListGameRecord = null!;
     public AdsCountData Data_AdsCount = null!;
 
-    /// <summary>The day from which ranking periods are counted.</summary>
-    public readonly DateTime defaultCompaireDate = new(2018, 1, 1);
-
     /// <summary>When the last interstitial was shown, in real seconds since the start.</summary>
     public float lastInterAdSinceTime;
     public int lastInterAdSincePlay;

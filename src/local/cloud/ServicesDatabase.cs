@@ -12,6 +12,9 @@ public sealed class ServicesDatabase(string folder) : IDisposable
         CREATE TABLE IF NOT EXISTS nodes(path TEXT PRIMARY KEY, json TEXT);
         CREATE TABLE IF NOT EXISTS scores(board TEXT, player TEXT, score INTEGER, PRIMARY KEY(board, player));
         CREATE TABLE IF NOT EXISTS achievements(id TEXT, player TEXT, percent REAL, PRIMARY KEY(id, player));
+        CREATE TABLE IF NOT EXISTS ranking(
+            development INTEGER, board INTEGER, period INTEGER, player TEXT, score INTEGER, payload TEXT, reached INTEGER,
+            PRIMARY KEY(development, board, period, player));
         """;
 
     const int LockWaitSeconds = 2;
