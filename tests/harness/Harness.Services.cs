@@ -40,7 +40,7 @@ public sealed partial class Harness
 
     Outages Outages { get; } = new();
 
-    /// <summary>What one destination was sent since <see cref="ForgetEvents"/>. "product" gets every analytics event, from the start.</summary>
+    /// <summary>What one destination was sent since <see cref="ForgetEvents"/>. "product" gets every analytics event.</summary>
     public IEnumerable<SentEvent> Events(string? name = null, string to = "product") =>
         eventLines.Select(SentEvent.Parse).Where(sent => sent.To == to && (name == null || sent.Name == name));
 

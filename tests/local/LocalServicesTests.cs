@@ -81,8 +81,10 @@ public sealed class LocalServicesTests : IDisposable
     [Fact]
     public void The_opener_takes_the_web_mail_and_the_shipped_pages_and_nothing_else()
     {
-        string[] refused = ["", "file:///etc/passwd", "/bin/sh", "--help", "javascript:1", "policy/../settings.json", "https://a.example/\n-x"];
-        string[] allowed = ["https://a.example/?b=c", "http://a.example", "mailto:a@b.example", game.Settings.Url_Term, game.Settings.Url_Privacy];
+        string[] refused =
+            ["", "file:///etc/passwd", "/bin/sh", "--help", "javascript:1", "policy/../settings.json", "https://a.example/\n-x"];
+        string[] allowed =
+            ["https://a.example/?b=c", "http://a.example", "mailto:a@b.example", game.Settings.Url_Term, game.Settings.Url_Privacy];
 
         game.LaunchBare();
         foreach (string address in refused.Concat(allowed))

@@ -23,7 +23,7 @@ public sealed class SettingsTests : IDisposable
     [Theory]
     [InlineData("""{"SRV_ClientSecret": hunter2}""", "not valid JSON")]
     [InlineData("[]", "one JSON object")]
-    [InlineData("""{"Plat\nfrom": "ios"}""", "unknown key")]
+    [InlineData("""{"Plat\ud800": "ios"}""", "unknown key")]
     [InlineData("""{"Platform": "hunter2"}""", "android, ios, other")]
     [InlineData("""{"Renderer": 7}""", "auto, gl, software")]
     [InlineData("""{"UseLocalPush": "hunter2"}""", "true or false")]

@@ -63,9 +63,8 @@ public sealed partial class AppDataMgr
         ]);
     }
 
-    public string GetLogString_SelectSkins() => string.Create(
-        CultureInfo.InvariantCulture,
-        $"{Data_User.Selected_CardFrontSkin},{Data_User.Selected_CardBackSkin},{Data_User.Selected_GameBgSkin},{Data_User.Selected_CardAnimation}");
+    public string GetLogString_SelectSkins() =>
+        string.Join(',', Enum.GetValues<SkinType>().Select(kind => PlainJson.Text(Data_User.SelectedSkin(kind))));
 
     static object[] AdParameters(string adType, string logType, string subLogType, string adKey) =>
         ["ad_type", adType, "ad_key", adKey, "log_type", logType, "sub_log_type", subLogType, .. PlayParameters];

@@ -93,7 +93,8 @@ public sealed class RewardedAdOffer : Component
         CommonUi.Instance.ShowMsgTextPopup(purpose.FailureTitle, purpose.FailureText, MsgButtonType.OK);
     }
 
-    void ReportReady(string type, string subType) => Data.SendEvent_AdsBranch(EventText.Reward, type, subType, AdsKey_R, 0, true, 100, true);
+    void ReportReady(string type, string subType) =>
+        Data.SendEvent_AdsBranch(EventText.Reward, type, subType, AdsKey_R, 0, true, 100, true);
 
     void ReportEnd(RewardPurpose purpose)
     {

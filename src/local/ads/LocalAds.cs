@@ -5,6 +5,7 @@ public sealed class LocalAds(App app, Outages outages) : IAdMediation
 {
     readonly HashSet<(AdFormat Format, string UnitId)> loaded = [];
     BannerStrip? banner;
+    string bannerUnit = "";
     string bannerPlacement = "";
 
     public event Action<AdFormat, AdSignal>? Signalled;
@@ -39,6 +40,7 @@ public sealed class LocalAds(App app, Outages outages) : IAdMediation
     public void CreateBanner(string unitId, BannerPos position, SKColor background)
     {
         banner?.Destroy();
+        bannerUnit = unitId;
         banner = new BannerStrip(background, () => Signal(AdFormat.Banner, AdSignal.Clicked)) { Active = false };
         MoveBanner(unitId, position);
         app.Overlay.Insert(0, banner);
@@ -54,7 +56,7 @@ public sealed class LocalAds(App app, Outages outages) : IAdMediation
     {
         var rows = loaded.Select(unit => ($"{unit.Format}", unit.UnitId)).ToList();
         if (banner != null)
-            rows.Add(($"{AdFormat.Banner}", bannerPlacement));
+            rows.Add(($"{AdFormat.Banner} {bannerPlacement}", bannerUnit));
         app.Overlay.Add(new ListSheet("KEY_SERVICES_AD_UNITS", rows));
     }
 

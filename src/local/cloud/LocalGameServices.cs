@@ -37,7 +37,8 @@ public sealed class LocalGameServices(App app, string account, ServicesDatabase 
         percent);
 
     public void IncrementAchievement(string achievementId, int steps) => Report(
-        "INSERT INTO achievements(id, player, percent) VALUES($1, $2, min(100, $3)) ON CONFLICT DO UPDATE SET percent = min(100, percent + $3)",
+        "INSERT INTO achievements(id, player, percent) VALUES($1, $2, min(100, $3))"
+            + " ON CONFLICT DO UPDATE SET percent = min(100, percent + $3)",
         achievementId,
         steps);
 

@@ -42,7 +42,8 @@ public sealed class LocalNotifications : INotifications, IDisposable
 
     public void Schedule(LocalNotification notification) => Replace(
         waiting => waiting.Id == notification.Id,
-        new PendingNotification(notification.Id, app.Calendar.UtcNow.AddSeconds(notification.DelaySeconds), notification.Title, notification.Message));
+        new PendingNotification(
+            notification.Id, app.Calendar.UtcNow.AddSeconds(notification.DelaySeconds), notification.Title, notification.Message));
 
     public void Cancel(int id) => Replace(waiting => waiting.Id == id);
 
@@ -86,7 +87,8 @@ public sealed class LocalNotifications : INotifications, IDisposable
         timer.Change(wait, Timeout.InfiniteTimeSpan);
     }
 
-    void Save() => app.Folder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes([.. Pending], NotificationsJson.Default.PendingNotificationArray));
+    void Save() =>
+        app.Folder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes([.. Pending], NotificationsJson.Default.PendingNotificationArray));
 
     PendingNotification[] Load()
     {

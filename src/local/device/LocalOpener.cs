@@ -27,7 +27,10 @@ public sealed class LocalOpener(IDesktop desktop, string reviewAddress) : ILinkO
     static string? Allowed(string address)
     {
         if (PolicyPages.Contains(address))
-            return new UriBuilder(Uri.UriSchemeFile, "") { Path = Path.Combine(Resources.Location, address).Replace("%", "%25") }.Uri.AbsoluteUri;
+        {
+            string page = Path.Combine(Resources.Location, address).Replace("%", "%25");
+            return new UriBuilder(Uri.UriSchemeFile, "") { Path = page }.Uri.AbsoluteUri;
+        }
 
         bool isAllowed = Beginnings.Any(beginning => address.StartsWith(beginning, StringComparison.OrdinalIgnoreCase))
             && !address.Any(letter => char.IsControl(letter) || char.IsWhiteSpace(letter))

@@ -1,6 +1,6 @@
 namespace Starvane.Local;
 
-/// <summary>Something that the device, not the game, puts over the whole screen. It takes the pointer and the back key until it closes.</summary>
+/// <summary>Something that the device, not the game, puts over the whole screen. It takes the pointer and the back key.</summary>
 public abstract class SystemSheet : Box
 {
     protected SystemSheet(SKColor backdrop) : base(backdrop) => CatchesPointer = true;

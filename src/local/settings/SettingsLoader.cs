@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -40,9 +42,12 @@ public static class SettingsLoader
 
         foreach (var entry in document.RootElement.EnumerateObject())
         {
-            var property = SettingsJson.Default.Quorl_AppHelper_Setting.Properties.FirstOrDefault(known => entry.NameEquals(known.Name))
-                ?? throw Refusal(file, $"unknown key \"{entry.Name}\"");
-            var value = ValueFor(property, entry.Value) ?? throw Refusal(file, $"\"{entry.Name}\" must be {Expected(property.PropertyType)}");
+            // The name as it is written: decoding it would throw at half of a surrogate pair.
+            string key = Encoding.UTF8.GetString(JsonMarshal.GetRawUtf8PropertyName(entry));
+            var property = SettingsJson.Default.Quorl_AppHelper_Setting.Properties.FirstOrDefault(known => known.Name == key)
+                ?? throw Refusal(file, $"unknown key \"{key}\"");
+            var value = ValueFor(property, entry.Value)
+                ?? throw Refusal(file, $"\"{key}\" must be {Expected(property.PropertyType)}");
             property.Set!(settings, value);
         }
     }

@@ -12,7 +12,13 @@ public sealed class AppEventTests : IDisposable
     public void Events_describe_the_game_on_the_table_when_there_is_one()
     {
         Load();
-        Data.Data_User = new() { Selected_CardFrontSkin = 2, Selected_CardBackSkin = 3, Selected_GameBgSkin = 4, Selected_CardAnimation = 5 };
+        Data.Data_User = new()
+        {
+            Selected_CardFrontSkin = 2,
+            Selected_CardBackSkin = 3,
+            Selected_GameBgSkin = 4,
+            Selected_CardAnimation = 5,
+        };
         Data.SendEvent_MenuMove("option");
         game.App.Scene.Register<IGameTable>(new VegasTable());
         Data.LogItemInOut("game_item", "wand", "get", "ad", "popup", 4);

@@ -24,19 +24,21 @@ public sealed class RequestQueueTests : IDisposable
     public void Requests_go_out_in_order_with_their_method_headers_and_form()
     {
         var headers = new Dictionary<string, string> { ["x-timestamp"] = "17" };
+        var form = new Dictionary<string, object> { ["name"] = "a b&c", ["n"] = 1.5 };
         game.Toolkit.NetRequestUrl(server.Host + "/list", null, (success, result) =>
         {
             Note(success, result);
             Get("/last");
         });
         game.Toolkit.NetRequestUrl("", null, Note);
-        game.Toolkit.NetRequestUrl(server.Root + "/post", headers, new Dictionary<string, object> { ["name"] = "a b&c", ["n"] = 1.5 }, Note);
+        game.Toolkit.NetRequestUrl(server.Root + "/post", headers, form, Note);
         game.Toolkit.NetRequestUrl("DELETE", server.Root + "/gone?all=1", headers, Note);
         game.Wait(1);
 
         var served = server.Requests.ToArray();
         Assert.Equal(["GET /list", "POST /post", "DELETE /gone?all=1", "GET /last"], served.Select(seen => $"{seen.Method} {seen.Target}"));
-        Assert.Equal(("name=a+b%26c&n=1.5", "17", "17"), (served[1].Body, served[1].Headers["x-timestamp"], served[2].Headers["x-timestamp"]));
+        Assert.Equal("name=a+b%26c&n=1.5", served[1].Body);
+        Assert.Equal(("17", "17"), (served[1].Headers["x-timestamp"], served[2].Headers["x-timestamp"]));
         Assert.Equal([1L, 2.5, new Dictionary<string, object?> { ["a"] = true }], Assert.IsType<List<object?>>(answers[0].Result));
         Assert.Equal([(true, null), (true, null)], answers[1..]);
     }

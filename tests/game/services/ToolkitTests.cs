@@ -50,9 +50,11 @@ public sealed class ToolkitTests : IDisposable
         game.Toolkit.LogEvent("my odd event", "a", 1, "b");
         game.Kill();
 
-        var sent = File.ReadLines(Path.Combine(game.Folder, "events.jsonl")).Select(SentEvent.Parse).Where(line => line.Name[..2] == "my").ToList();
+        var sent = File.ReadLines(Path.Combine(game.Folder, "events.jsonl")).Select(SentEvent.Parse)
+            .Where(line => line.Name[..2] == "my").ToList();
         Assert.Equal(["analytics my_event", "social my_event", "product my event"], sent.Select(line => $"{line.To} {line.Name}"));
-        Assert.All(sent, line => Assert.Equal(["user_id", "reg_date", "date_flag", "day_since_install", "cur_move", "share", "new"], line.Keys));
+        string[] keys = ["user_id", "reg_date", "date_flag", "day_since_install", "cur_move", "share", "new"];
+        Assert.All(sent, line => Assert.Equal(keys, line.Keys));
         Assert.EndsWith("""
             "reg_date":"2026-03-18 06:30:00","date_flag":"Offline","day_since_install":0,"cur_move":5,"share":0.5,"new":"True"}
             """, sent[0].Params.GetRawText());
@@ -141,7 +143,8 @@ public sealed class ToolkitTests : IDisposable
         string[] mail = Assert.Single(game.Device.OpenedLinks).Split("&body=");
         Assert.Equal("mailto:support@starvane.example?subject=%5BSolitaire%20Starvane%20%3A%20Klondike%5D%2012%2Bab", mail[0]);
         Assert.EndsWith(
-            $"E.Payment E-mail: \n\n*Device Info.\n-model: Test bench\n-os: None\n-vn: 1.0.0\n-UserID: 12+ab\n-Quorl_GID: {game.Toolkit.ev_uuid}\n",
+            $"E.Payment E-mail: \n\n*Device Info.\n-model: Test bench\n-os: None\n-vn: 1.0.0\n"
+                + $"-UserID: 12+ab\n-Quorl_GID: {game.Toolkit.ev_uuid}\n",
             Uri.UnescapeDataString(mail[1]).ReplaceLineEndings("\n"));
     }
 }

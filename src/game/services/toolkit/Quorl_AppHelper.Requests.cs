@@ -26,8 +26,11 @@ public sealed partial class Quorl_AppHelper
         Action<bool, object?>? callBack) => Enqueue(new("", url, headerData, sendData, callBack));
 
     /// <summary>Queues a request with the method "DELETE", which calls back only when it fails.</summary>
-    public void NetRequestUrl(string method, string url, IReadOnlyDictionary<string, string>? headerData, Action<bool, object?>? callBack) =>
-        Enqueue(new(method, url, headerData, null, callBack));
+    public void NetRequestUrl(
+        string method,
+        string url,
+        IReadOnlyDictionary<string, string>? headerData,
+        Action<bool, object?>? callBack) => Enqueue(new(method, url, headerData, null, callBack));
 
     /// <summary>Makes sure that what is queued is being sent, or drops it.</summary>
     public void NetRequestRetry(bool allow)
