@@ -1,0 +1,164 @@
+using System.Diagnostics;
+
+namespace Starvane.Desktop;
+
+/// <summary>Runs a game in a window: events in, one step, and a drawing when something changed. A frame allocates nothing.</summary>
+public sealed unsafe class GameLoop : IDisposable
+{
+    readonly App app;
+    readonly GameWindow window;
+    readonly WindowInput input;
+    readonly FramePacer pacer = new();
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    Speaker? speaker;
+    double steppedAt;
+    bool exposed;
+
+    /// <summary>Shows the window.</summary>
+    public GameLoop(App app, GameWindow window)
+    {
+        (this.app, this.window) = (app, window);
+        input = new(app.Input, window);
+        window.Show();
+        MeasureWindow();
+    }
+
+    public long FramesDrawn { get; private set; }
+
+    double Now => clock.Elapsed.TotalSeconds;
+
+    /// <summary>Runs until the game is closed, and leaves it in the background, which is where it saves.</summary>
+    public void Run()
+    {
+        try
+        {
+            steppedAt = Now;
+            while (!app.QuitRequested)
+            {
+                RunFrame();
+                WaitForNextFrame();
+            }
+        }
+        finally
+        {
+            if (app.Failure == null) app.Pause(true);
+        }
+    }
+
+    public void RunFrame()
+    {
+        var hadEvents = TakeEvents();
+        if (app.Paused || app.QuitRequested) return;
+
+        MeasureWindow();
+        Step();
+        var drew = Draw();
+        input.UpdateCursor();
+        pacer.FrameDone(Now, hadEvents || app.Input.Pending || app.Input.Held, drew);
+
+        // Opening the sound card can take a while, so the first picture does not wait for it.
+        speaker ??= OpenSpeaker();
+    }
+
+    public void WaitForNextFrame()
+    {
+        if (app.QuitRequested) return;
+
+        var seconds = Math.Max(0, pacer.Due - Now);
+        if (app.Paused)
+        {
+            SDL_WaitEvent(null);
+        }
+        else if (!pacer.Resting)
+        {
+            SDL_DelayNS((ulong)(seconds * 1e9));
+        }
+        else if (SDL_WaitEventTimeout(null, (int)Math.Ceiling(seconds * 1000)))
+        {
+            // The rest is spent first: whatever the event sets going must not begin with a long frame.
+            Step();
+        }
+    }
+
+    public void Dispose()
+    {
+        speaker?.Dispose();
+        input.Dispose();
+    }
+
+    bool TakeEvents()
+    {
+        var any = false;
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+        {
+            any = true;
+            switch (happened.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                    app.Quit();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    SetBackground(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                    SetBackground(false);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    app.Focus(happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                    exposed = true;
+                    break;
+                default:
+                    if (!app.Paused) input.Take(happened);
+                    break;
+            }
+        }
+        return any;
+    }
+
+    void SetBackground(bool background)
+    {
+        if (app.Paused == background) return;
+        app.Pause(background);
+        speaker?.SetPlaying(!background);
+        (steppedAt, exposed) = (Now, true);
+    }
+
+    void MeasureWindow()
+    {
+        var size = window.PixelSize;
+        app.Display.Size = new(size.Width, size.Height);
+    }
+
+    void Step()
+    {
+        var now = Now;
+        app.Step((float)(now - steppedAt));
+        steppedAt = now;
+    }
+
+    bool Draw()
+    {
+        var changed = app.Renderer.Prepare();
+        var screen = app.Renderer.Screen;
+        if (exposed) changed = screen;
+        if (changed.IsEmpty || window.Renderer.Begin(screen.Size) is not { } canvas) return false;
+
+        app.Renderer.Draw(canvas, window.Renderer.KeepsFrame ? changed : screen);
+        window.Renderer.Present(changed);
+        exposed = false;
+        FramesDrawn++;
+        return true;
+    }
+
+    Speaker OpenSpeaker()
+    {
+        var opened = new Speaker(app.Mixer);
+        opened.SetPlaying(true);
+        if (opened.IsConnected) Task.Run(Sounds.RenderAll);
+        else Log.Info($"Playing without sound: {SDL_GetError()}");
+        return opened;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Starvane.Desktop;
+
+/// <summary>A way of getting a drawing into a window.</summary>
+public interface IRenderer : IDisposable
+{
+    /// <summary>For the log.</summary>
+    string Name { get; }
+
+    /// <summary>Whether the canvas still holds the frame before, so that only what changed needs drawing.</summary>
+    bool KeepsFrame { get; }
+
+    /// <summary>The canvas of a window of this size in pixels, or null while the window cannot be drawn into.</summary>
+    SKCanvas? Begin(SKSizeI size);
+
+    /// <summary>Shows the frame, of which at least the rectangle given has changed.</summary>
+    void Present(SKRectI changed);
+}

@@ -1,0 +1,43 @@
+namespace Starvane.Desktop;
+
+/// <summary>Draws with the processor into a picture of its own, and hands the window only the rectangle that changed.</summary>
+sealed unsafe class SoftwareRenderer(SDL_Window* window) : IRenderer
+{
+    SDL_Surface* frame;
+    SKSurface? surface;
+    SKCanvas? canvas;
+
+    public string Name => "software";
+    public bool KeepsFrame => true;
+
+    public SKCanvas? Begin(SKSizeI size)
+    {
+        if (frame != null && frame->w == size.Width && frame->h == size.Height) return canvas;
+
+        // The window's own surface will not do: SDL frees it at every resize, and its format is the display's.
+        Dispose();
+        frame = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        if (frame == null) return null;
+
+        surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888), frame->pixels, frame->pitch);
+        return canvas = surface.Canvas;
+    }
+
+    public void Present(SKRectI changed)
+    {
+        var target = SDL_GetWindowSurface(window);
+        if (target == null) return;
+
+        changed.Intersect(new SKRectI(0, 0, Math.Min(frame->w, target->w), Math.Min(frame->h, target->h)));
+        var rect = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
+        SDL_BlitSurface(frame, &rect, target, &rect);
+        SDL_UpdateWindowSurfaceRects(window, &rect, 1);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        SDL_DestroySurface(frame);
+        frame = null;
+    }
+}
