@@ -25,6 +25,7 @@ public sealed class DesktopGame : IDisposable
         Log.Info($"{Product.Name} {Product.Version} started, drawing with {Window.Renderer.Name}");
 
         LocalServices.Install(App, settings, new SystemDesktop());
+        GameApp.Start(App, developerMode);
     }
 
     public App App { get; }

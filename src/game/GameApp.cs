@@ -28,6 +28,7 @@ public sealed class GameApp
         app.Resources.AddCatalogue(Months.Find);
         app.Resources.AddCatalogue(Flags.Find);
 
+        app.Overlay.Add(new StatusStrip());
         app.RegisterScene(TitleScene, () => new GameScene());
         app.LoadScene(TitleScene);
     }

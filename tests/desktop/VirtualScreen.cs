@@ -25,12 +25,23 @@ sealed class VirtualScreen : IDisposable
     public string Name { get; }
 
     /// <summary>Runs an xdotool command, whose words are parted by spaces, and gives what it printed.</summary>
-    public string Do(FormattableString command)
+    public string Do(FormattableString command) => Run("xdotool", FormattableString.Invariant(command).Split(' '));
+
+    public string Run(string program, params string[] arguments)
     {
-        using var tool = Start("xdotool", FormattableString.Invariant(command).Split(' '));
+        using var tool = Start(program, arguments);
         if (tool.WaitForExit(Eventually.Deadline)) return tool.StandardOutput.ReadToEnd().Trim();
         tool.Kill();
-        throw new TimeoutException($"xdotool {command}");
+        throw new TimeoutException($"{program} {string.Join(' ', arguments)}");
+    }
+
+    /// <summary>Waits until a process has a window in front.</summary>
+    /// <param name="hopeless">Answers why no window can come any more, if that is so.</param>
+    public ScreenWindow AwaitWindow(int process, Func<string?>? hopeless = null)
+    {
+        Eventually.True(() => hopeless?.Invoke() != null || Do($"getactivewindow getwindowpid") == $"{process}", () => "No window opened.");
+        if (hopeless?.Invoke() is { } reason) Assert.Fail(reason);
+        return new(this, Do($"getactivewindow"));
     }
 
     /// <summary>What a rectangle of the screen shows now.</summary>

@@ -157,8 +157,16 @@ public sealed unsafe class GameLoop : IDisposable
     {
         var opened = new Speaker(app.Mixer);
         opened.SetPlaying(true);
-        if (opened.IsConnected) Task.Run(Sounds.RenderAll);
+        if (opened.IsConnected) Task.Run(PrepareSounds);
         else Log.Info($"Playing without sound: {SDL_GetError()}");
         return opened;
+    }
+
+    static void PrepareSounds()
+    {
+        Sounds.RenderAll();
+
+        // The synthesiser leaves some thirty megabytes behind, and frames make too little garbage ever to set off a collection.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

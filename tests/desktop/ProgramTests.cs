@@ -1,0 +1,117 @@
+namespace Starvane.Tests;
+
+/// <summary>The real program in a real window.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    readonly string home = Directory.CreateTempSubdirectory("starvane-home-").FullName;
+
+    string UsualData => Path.Combine(home, "starvane-klondike");
+
+    public void Dispose() => Directory.Delete(home, recursive: true);
+
+    [Theory]
+    [InlineData("auto", true, "OpenGL")]
+    [InlineData("software", true, "software")]
+    [InlineData("auto", false, "software")]
+    public void The_window_shows_the_game_through_a_click_and_a_resize_and_ends_on_SIGTERM(string setting, bool openGl, string renderer)
+    {
+        File.WriteAllText(Path.Combine(home, "mine.json"), $$"""{ "Renderer": "{{setting}}" }""");
+        using var screen = new VirtualScreen(openGl);
+        using var program = new RunningProgram(screen, home, "--settings", "mine.json");
+        using var twin = new Harness { WindowSize = Harness.Landscape }.Launch().Wait(15);
+
+        var window = program.WindowOn(screen);
+        Assert.Equal(Product.Name, window.Title);
+        window.AwaitPictureOf(twin);
+
+        var spot = new Vector2(20, 360);
+        window.Click(spot);
+        window.Resize(Harness.Portrait);
+        window.AwaitPictureOf(twin.Click(spot).Resize(Harness.Portrait).Wait(2));
+
+        program.Send(Signal.Terminate);
+        Assert.Equal(0, program.Outcome().ExitCode);
+        var log = File.ReadAllText(Path.Combine(UsualData, "log.txt"));
+        Assert.Contains($"drawing with {renderer}", log);
+        Assert.Contains("without sound", log);
+        Assert.DoesNotContain("Exception", log);
+    }
+
+    [Fact]
+    public void Every_way_of_closing_ends_quietly_and_the_window_comes_back_at_the_size_it_was_given()
+    {
+        using var screen = new VirtualScreen(openGl: false);
+        Action<RunningProgram>[] ways =
+        [
+            program => program.Send(Signal.Interrupt),
+            program => program.Send(Signal.HangUp),
+            _ => screen.Do($"key alt+F4"),
+        ];
+        var size = new Vector2(400, 700);
+        foreach (var close in ways)
+        {
+            using var program = new RunningProgram(screen, home, close == ways[0] ? ["--size", "400x700"] : []);
+            var window = program.WindowOn(screen);
+            Assert.Equal(size, window.Size);
+            window.Resize(size += new Vector2(50, 10));
+
+            close(program);
+            Assert.Equal((0, "", ""), program.Outcome());
+        }
+    }
+
+    [Theory]
+    [InlineData("--fast", "--fast")]
+    [InlineData("--data", "needs a value")]
+    [InlineData("--data --size 800x600", "needs a value")]
+    [InlineData("--size 800", "--size")]
+    [InlineData("--size -800x600", "--size")]
+    [InlineData("--size 8x6", "--size")]
+    [InlineData("--size 99999999999x600", "--size")]
+    [InlineData("--settings missing.json", "missing.json")]
+    [InlineData("--settings broken.json", "broken.json")]
+    [InlineData("--size 800x600", "no display")]
+    public void A_bad_start_says_why_in_one_line_and_writes_nothing(string arguments, string reason)
+    {
+        File.WriteAllText(Path.Combine(home, "broken.json"), "{ \"Platform\": ");
+        using var program = new RunningProgram(null, home, arguments.Split(' '));
+
+        AssertRefused(program, reason);
+        Assert.Single(Directory.GetFileSystemEntries(home));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_or_is_in_use_is_refused_and_a_crash_leaves_it_free()
+    {
+        using var screen = new VirtualScreen(openGl: false);
+        using (var unwritable = new RunningProgram(screen, home, "--data", "/proc/self")) AssertRefused(unwritable, "cannot be written");
+
+        using (var first = new RunningProgram(screen, home))
+        {
+            first.WindowOn(screen);
+            using var second = new RunningProgram(screen, home, "--data", UsualData);
+            AssertRefused(second, "in use");
+        }
+
+        using var next = new RunningProgram(screen, home);
+        next.WindowOn(screen);
+    }
+
+    [Theory]
+    [InlineData("--help", "--settings FILE")]
+    [InlineData("--version", Product.Name)]
+    public void Help_and_version_need_no_display(string option, string expected)
+    {
+        using var program = new RunningProgram(null, home, option);
+        var (exitCode, output, errors) = program.Outcome();
+        Assert.Equal((0, ""), (exitCode, errors));
+        Assert.Contains(expected, output);
+    }
+
+    static void AssertRefused(RunningProgram program, string reason)
+    {
+        var (exitCode, output, errors) = program.Outcome();
+        Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
+        Assert.Equal((2, ""), (exitCode, output));
+    }
+}
