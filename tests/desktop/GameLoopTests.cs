@@ -61,7 +61,7 @@ public sealed class GameLoopTests : IDisposable
     [Fact]
     public void Frames_allocate_nothing_and_only_a_change_is_drawn_and_a_minimised_game_is_not_stepped()
     {
-        var box = Show(new Box(SKColors.White) { Square = 200 });
+        var box = Show(new Box(SKColors.White) { Square = 500 });
         var motion = box.MoveXTo(600, 1).Looped(Tween.Forever, LoopType.Yoyo);
         RunUntil(() => loop.FramesDrawn > 5);
         RunFrames(2);

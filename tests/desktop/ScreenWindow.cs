@@ -46,6 +46,7 @@ sealed class ScreenWindow(VirtualScreen screen, string id)
     {
         using var image = twin.Snapshot();
         using var expected = image.PeekPixels();
+        Assert.True(expected.GetPixelSpan<uint>().ContainsAnyExcept(expected.GetPixelSpan<uint>()[0]), "A blank picture proves nothing.");
         var difference = 0.0;
         Eventually.True(() => (difference = DifferenceFrom(expected)) < Tolerance, () => $"The picture is off by {difference:0.0}.");
     }
