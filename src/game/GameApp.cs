@@ -29,7 +29,7 @@ public sealed class GameApp
         app.Resources.AddCatalogue(Flags.Find);
 
         app.Overlay.Add(new StatusStrip());
-        app.RegisterScene(TitleScene, () => new GameScene { Backdrop = { new Box(Palette.Night) { new Image(Emblems.Logo) } } });
+        app.RegisterScene(TitleScene, () => new TitleMgr());
         app.LoadScene(TitleScene);
     }
 

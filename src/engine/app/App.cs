@@ -100,6 +100,14 @@ public sealed partial class App : IDisposable
             CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 
+    /// <summary>Runs work that would hold up a frame on another thread, where it must not touch the game.</summary>
+    public Task<T> InBackground<T>(Func<T> work)
+    {
+        var task = Task.Run(work);
+        Track(task, static _ => { });
+        return task;
+    }
+
     /// <summary>Goes to the background, or comes back. The time away counts as real time only.</summary>
     public void Pause(bool paused)
     {

@@ -37,6 +37,8 @@ public sealed partial class AppDataMgr
     {
         Name_Routine.HelperLoadSDK => HelperLoadSDK(),
         Name_Routine.LoadGameData => LoadGameData(),
+        Name_Routine.SaveCloudData => SaveCloudData(),
+        Name_Routine.SetOtherGameImageDownCheck => SetOtherGameImageDownCheck(),
         _ => throw new ArgumentOutOfRangeException(nameof(name), name, "No routine has this name."),
     };
 

@@ -8,7 +8,7 @@ static class DataLoading
     {
         game.Kill();
         game.LaunchBare().StartServices();
-        AppDataMgr.Instance.LoadDB_Config();
+        AppDataMgr.Instance.LoadLocalConfig();
         AppDataMgr.Instance.InitGameData();
         return AppDataMgr.Instance;
     }

@@ -53,7 +53,7 @@ public sealed class AppEventTests : IDisposable
     void Load()
     {
         game.LaunchBare().StartServices();
-        Data.LoadDB_Config();
+        Data.LoadLocalConfig();
         Data.InitGameData();
         game.Until(() => Data.LoadedData).ForgetEvents();
     }

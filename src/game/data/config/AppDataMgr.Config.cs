@@ -15,8 +15,15 @@ public sealed partial class AppDataMgr
     /// <summary>The configuration came from the cloud in this run.</summary>
     public bool ConfigUpdate;
 
-    /// <summary>Reads the seed tables and puts the configuration of this installation's group in force.</summary>
-    public void LoadDB_Config()
+    /// <summary>Reads the seed tables and puts the configuration of this installation's group in force, then asks the cloud for a newer one.</summary>
+    public void LoadDB_Config(Action<bool, string>? callBack)
+    {
+        LoadLocalConfig();
+        ReadCloudConfig(App.Device.Platform == Platform.Android ? AndroidConfigList : IosConfigList, callBack);
+    }
+
+    /// <summary>The part of <see cref="LoadDB_Config"/> that needs no network.</summary>
+    public void LoadLocalConfig()
     {
         SetDefaultTablePatchData();
         UserGroupID = LoadUserGroup();

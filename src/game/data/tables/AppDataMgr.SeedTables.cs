@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Starvane.Game;
 
 public sealed partial class AppDataMgr
@@ -11,15 +9,22 @@ public sealed partial class AppDataMgr
     public Table_Seed TableData_SeedWinningVegas = null!;
     public Table_Seed TableData_SeedWinningVegas3Draw = null!;
 
+    Task<List<Table_Seed[]?>>? seedFilesAhead;
+
     /// <summary>Where the downloaded version of a seed file lies in the data folder.</summary>
     public static string PatchPath(SeedFile file) => $"{(App.Device.IsMobile ? "" : "testResource/")}Table/{file.Name}.json";
+
+    /// <summary>Starts to parse the seed files, a megabyte of numbers, so that the next reading of them need not hold up a frame.</summary>
+    public Task ReadSeedTablesAhead() => seedFilesAhead = App.InBackground(SeedFileReader());
 
     /// <summary>Reads each seed file from its downloaded patch when that is a seed table, else from the built-in one.</summary>
     public void SetDefaultTablePatchData()
     {
-        foreach (var file in SeedFile.All)
+        var read = seedFilesAhead?.Result ?? SeedFileReader()();
+        seedFilesAhead = null;
+        foreach (var (file, tables) in SeedFile.All.Zip(read))
         {
-            if ((ReadPatch(file) ?? file.Read(App.Resources.Text(PathTableData.Folder + file.Name) ?? "")) is not { } tables)
+            if (tables is null)
             {
                 Log.Error($"{file.Title} Seed Table Data Load Error!");
                 return;
@@ -28,8 +33,18 @@ public sealed partial class AppDataMgr
         }
     }
 
-    static Table_Seed[]? ReadPatch(SeedFile file) =>
-        ReadCache(() => App.Folder.Read(PatchPath(file))) is { } bytes ? file.Read(Encoding.UTF8.GetString(bytes)) : null;
+    /// <summary>The slow part of the reading, as work that any thread may do.</summary>
+    static Func<List<Table_Seed[]?>> SeedFileReader()
+    {
+        var resources = App.Resources;
+        var patches = SeedFile.All.Select(ReadPatch).ToList();
+        return () => [.. SeedFile.All.Zip(patches, Read)];
+
+        Table_Seed[]? Read(SeedFile file, byte[]? patch) =>
+            (patch is null ? null : file.Read(patch)) ?? file.Read(resources.Text(PathTableData.Folder + file.Name) ?? "");
+    }
+
+    static byte[]? ReadPatch(SeedFile file) => ReadCache(() => App.Folder.Read(PatchPath(file)));
 
     void UseSeedTables(SeedFile file, Table_Seed[] tables)
     {

@@ -10,6 +10,19 @@ public static class LooseJson
 {
     public static JsonElement Parse(string text) => JsonElement.Parse(text);
 
+    /// <summary>Null for what is not JSON.</summary>
+    public static JsonElement? TryParse(string? text)
+    {
+        try
+        {
+            return string.IsNullOrEmpty(text) ? null : Parse(text);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>True for the exceptions that mean "this document is not what was expected".</summary>
     public static bool IsBadData(Exception error) =>
         error is JsonException or FormatException or OverflowException or KeyNotFoundException or InvalidOperationException

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Starvane.Game;
@@ -24,6 +25,8 @@ public sealed record SeedFile(string Title, string Name, params string[] Keys)
         new("Winning", PathTableData.SeedWinningName, "seed", "seed_draw", "seed_vegas", "seed_vegas_draw");
 
     public static readonly IReadOnlyList<SeedFile> All = [Level, Daily, Winning];
+
+    public Table_Seed[]? Read(byte[] utf8) => Read(Encoding.UTF8.GetString(utf8));
 
     /// <summary>One table for each key, or null when the text is not a seed file of this kind.</summary>
     public Table_Seed[]? Read(string text)

@@ -51,7 +51,7 @@ public sealed partial class AppDataMgr
         if (ReadOld("cloud save", () => new OldCloudSave(Dic_LoadData)) is not { } old)
             return false;
         old.MergeInto(Data_User);
-        SaveUserData_Local();
+        KeepMergedProgress();
         return true;
     }
 

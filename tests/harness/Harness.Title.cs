@@ -1,0 +1,25 @@
+namespace Starvane.Testing;
+
+// The way from the launch to the table.
+public sealed partial class Harness
+{
+    /// <summary>Waits for the consent screen and agrees to everything on it.</summary>
+    public Harness Consent()
+    {
+        Await<Ctr_TermUi>();
+        Press(CanPress("KEY_TERMS_AGREE_ALL") ? "KEY_TERMS_AGREE_ALL" : "KEY_TERMS_AGREE_ALL_PUSH");
+        return Until(() => !Shows<Ctr_TermUi>());
+    }
+
+    /// <summary>Sits through the title, agreeing and closing the notice when they come, up to the in-game scene's first frame.</summary>
+    public Harness ThroughTitle()
+    {
+        while (App.Scene is TitleMgr)
+        {
+            Until(() => App.Scene is not TitleMgr || Popups.Topmost != null);
+            if (Shows<Ctr_TermUi>()) Consent();
+            else if (Shows<Ctr_EndOfServicesPopupUi>()) Press("KEY_END_SERVICE_PLAY");
+        }
+        return this;
+    }
+}
