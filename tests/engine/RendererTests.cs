@@ -49,6 +49,35 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void A_slow_picture_is_baked_once_on_another_thread_and_the_one_before_stays_meanwhile()
+    {
+        var threads = new List<int>();
+        Picture Flat(SKColor colour) => new(1, 1, canvas =>
+        {
+            threads.Add(Environment.CurrentManagedThreadId);
+            canvas.Clear(colour);
+        });
+        SKColor Middle()
+        {
+            Frame();
+            using var pixels = window.PeekPixels();
+            return pixels.GetPixelColor(270, 480);
+        }
+
+        var red = Flat(SKColors.Red);
+        var image = new Image(red) { BakesInBackground = true };
+        game.App.Overlay.Add(image);
+        Assert.NotEqual(SKColors.Red, Middle());
+        Assert.Equal(SKColors.Red, Middle());
+        image.Picture = Flat(SKColors.Blue);
+        Assert.Equal([SKColors.Red, SKColors.Blue], [Middle(), Middle()]);
+        image.Picture = red;
+        Assert.Equal(SKColors.Red, Middle());
+        Assert.Equal(2, threads.Count);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, threads);
+    }
+
     SKRectI Frame()
     {
         var damage = game.Step().App.Renderer.Prepare();

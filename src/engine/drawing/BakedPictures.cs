@@ -13,6 +13,11 @@ internal sealed class BakedPictures : IDisposable
     const long LeastBudget = 24 << 20;
 
     readonly Dictionary<BakeKey, Entry> entries = [];
+
+    // Half the cores at most, so that the frames themselves are not kept waiting.
+    readonly TaskScheduler oven =
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler;
+
     long bytes;
     long frame;
 
@@ -25,6 +30,21 @@ internal sealed class BakedPictures : IDisposable
         }
         entry.LastUsed = frame;
         return entry.Image;
+    }
+
+    public bool Has(in BakeKey key) => entries.ContainsKey(key);
+
+    /// <summary>Bakes on another thread, and calls back in the first step after the picture is there.</summary>
+    public void BakeInBackground(BakeKey key, Action done)
+    {
+        var baking = Task.Factory.StartNew(() => Bake(key), CancellationToken.None, TaskCreationOptions.None, oven);
+        App.Current.Track(baking, finished =>
+        {
+            var entry = new Entry(finished.Result) { LastUsed = frame };
+            if (entries.TryAdd(key, entry)) bytes += entry.Bytes;
+            else entry.Image.Dispose();
+            done();
+        });
     }
 
     public void Trim(SKRectI screen)

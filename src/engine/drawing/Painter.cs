@@ -25,14 +25,29 @@ public sealed class Painter : IDisposable
 
     bool AtRest => look.Matrix is { M12: 0, M21: 0 } m && Math.Abs(m.M11 / Density - 1) < 0.002f && Math.Abs(m.M22 / Density - 1) < 0.002f;
 
+    /// <summary>The frame is a still picture: it cannot do without anything that is yet to be baked.</summary>
+    internal bool DrawsStill { get; set; }
+
     public void Picture(Picture picture, SKRect box, SKColor tint, Fit fit = Fit.Stretch, float corner = 0)
     {
+        var key = KeyFor(picture, ref box, tint, fit, corner);
+        Baked(key, box, tint.Alpha);
+    }
+
+    /// <summary>The rendering that a picture needs for a box. The box shrinks to the part that the picture covers.</summary>
+    internal BakeKey KeyFor(Picture picture, ref SKRect box, SKColor tint, Fit fit, float corner)
+    {
         if (fit == Fit.Contain) (box, fit) = (box.AspectFit(new(picture.Width, picture.Height)), Fit.Stretch);
+        var tileScale = fit == Fit.Tile ? Density : 0;
+        return new(picture, Pixels(box.Width), Pixels(box.Height), tint.WithAlpha(255), fit, (int)(corner * Density), tileScale);
+    }
+
+    internal void Baked(in BakeKey key, SKRect box, byte alpha)
+    {
         var pixels = look.Matrix.Map(box);
-        var image = baked.Get(new(
-            picture, Pixels(box.Width), Pixels(box.Height), tint.WithAlpha(255), fit, (int)(corner * Density), fit == Fit.Tile ? Density : 0));
-        var ink = Ink(SKColors.White.WithAlpha(tint.Alpha), antialias: false);
-        if (AtRest)
+        var image = baked.Get(key);
+        var ink = Ink(SKColors.White.WithAlpha(alpha), antialias: false);
+        if (AtRest && key.Width == Pixels(box.Width) && key.Height == Pixels(box.Height))
         {
             canvas.DrawImage(image, MathF.Round(pixels.Left), MathF.Round(pixels.Top), SKSamplingOptions.Default, ink);
             return;

@@ -73,7 +73,9 @@ public sealed class Renderer : IDisposable
     {
         Prepare();
         using var surface = SKSurface.Create(new SKImageInfo(screen.Width, screen.Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
+        painter.DrawsStill = true;
         Draw(surface.Canvas, screen);
+        painter.DrawsStill = false;
         return surface.Snapshot();
     }
 

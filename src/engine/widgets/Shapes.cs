@@ -3,6 +3,9 @@ namespace Starvane.Engine;
 /// <summary>Shows a picture: a widget's icon or a sprite on the table. Without a size it fills the room that it is given.</summary>
 public class Image(Picture? picture = null, Fit fit = Fit.Contain) : Visual
 {
+    BakeKey? lastDrawn;
+    bool isBaking;
+
     public Picture? Picture { get; set => Repaint(ref field, value); } = picture;
 
     public Fit Fit { get; set => Repaint(ref field, value); } = fit;
@@ -12,11 +15,36 @@ public class Image(Picture? picture = null, Fit fit = Fit.Contain) : Visual
 
     public float Corner { get; set => Repaint(ref field, value); }
 
-    protected override bool IsOpaque => Picture is { Opaque: true } && Fit != Fit.Contain && Corner == 0 && Tint.Alpha == 255;
+    /// <summary>For pictures that are slow to paint, or many: no frame waits for one, and the one before stays until it is baked.</summary>
+    public bool BakesInBackground { get; set; }
+
+    protected override bool IsOpaque =>
+        Picture is { Opaque: true } && Fit != Fit.Contain && Corner == 0 && Tint.Alpha == 255 && !BakesInBackground;
 
     protected internal override void Paint(Painter painter)
     {
-        if (Picture != null) painter.Picture(Picture, Bounds, Tint, Fit, Corner);
+        if (Picture == null) return;
+        var (box, baked) = (Bounds, App.Renderer.Baked);
+        var wanted = painter.KeyFor(Picture, ref box, Tint, Fit, Corner);
+        if (!BakesInBackground || painter.DrawsStill || baked.Has(wanted))
+        {
+            lastDrawn = wanted;
+            painter.Baked(wanted, box, Tint.Alpha);
+            return;
+        }
+
+        if (!isBaking) Bake(wanted);
+        if (lastDrawn is { } former && baked.Has(former)) painter.Baked(former, box, Tint.Alpha);
+    }
+
+    void Bake(BakeKey key)
+    {
+        isBaking = true;
+        App.Renderer.Baked.BakeInBackground(key, () =>
+        {
+            isBaking = false;
+            Repaint();
+        });
     }
 }
 
