@@ -1,6 +1,6 @@
 namespace Starvane.Desktop;
 
-/// <summary>The entry point. It exits with 0 when the game is closed, with 2 when the player has something to mend, and 1 on a fault.</summary>
+/// <summary>The entry point. Exits with 0 when the game is closed, 2 when the player has something to mend, 1 on a fault.</summary>
 static class Program
 {
     static int Main(string[] arguments)

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Starvane.Tests;
 
-/// <summary>A window on a <see cref="VirtualScreen"/>, as a player sees and handles it. Points are pixels from its top left corner.</summary>
+/// <summary>A window on a <see cref="VirtualScreen"/>, as a player handles it. Points are pixels from its top left corner.</summary>
 sealed class ScreenWindow(VirtualScreen screen, string id)
 {
     /// <summary>The mean difference of a colour channel, of 255, that still counts as the same picture.</summary>

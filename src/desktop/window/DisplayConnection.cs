@@ -30,5 +30,6 @@ public sealed class DisplayConnection : IDisposable
 
     public void Dispose() => SDL_Quit();
 
-    static bool IsUnseen() => SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == null;
+    static bool IsUnseen() =>
+        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == null;
 }

@@ -45,6 +45,7 @@ public sealed unsafe class GameLoop : IDisposable
         }
     }
 
+    /// <summary>With <see cref="WaitForNextFrame"/>, for a host that does something of its own between frames.</summary>
     public void RunFrame()
     {
         var hadEvents = TakeEvents();

@@ -97,7 +97,8 @@ public sealed class ComponentTests : IDisposable
     {
         var stops = 0;
         var style = new ParticleStyle(Icons.Bolt, 10) { Burst = 1, Life = (0.5f, 0.5f) };
-        var particles = OnCanvas(new Particles(style) { new CustomUiParticleStopCallback { Time_Disable = 0.2f, StopEvent = () => stops++ } });
+        var callback = new CustomUiParticleStopCallback { Time_Disable = 0.2f, StopEvent = () => stops++ };
+        var particles = OnCanvas(new Particles(style) { callback });
         game.Wait(0.3f);
         Assert.Equal(1, stops);
 
@@ -131,7 +132,7 @@ public sealed class ComponentTests : IDisposable
     public void A_fitted_text_takes_the_largest_size_that_its_box_and_its_cap_allow()
     {
         var fit = new SingleLineFit();
-        var label = OnCanvas(new Label(new(40, SKColors.White), "A rather long line of text to fit") { Width = 400, Height = 200 }.Holding(fit));
+        var label = OnCanvas(new Label(new(40, SKColors.White), "A rather long line to fit") { Width = 400, Height = 200 }.Holding(fit));
         Assert.InRange(label.PreferredSize.X, 400 * (1 - 1 / label.FontSize), 400);
 
         label.Text = "A";
@@ -155,6 +156,7 @@ public sealed class ComponentTests : IDisposable
         game.Step();
         count.text = "24";
 
-        Assert.Equal(("24", 4, new Vector2(0.1f, -0.1f)), (count.txt_Shadow.Text, count.txt_Shadow.SortingOrder, count.txt_Shadow.Position));
+        var shadow = count.txt_Shadow;
+        Assert.Equal(("24", 4, new Vector2(0.1f, -0.1f)), (shadow.Text, shadow.SortingOrder, shadow.Position));
     }
 }

@@ -21,7 +21,7 @@ public sealed class ResolutionTests : IDisposable
     [InlineData(1536, 2048, ScaleType.Height, 5.76f, 6.48f)]
     [InlineData(1390, 2000, ScaleType.Height, 5.76f, 7.2f)]
     [InlineData(2048, 1536, ScaleType.Height, 2.88f, 10.24f)]
-    public void The_camera_is_fitted_by_the_rule_and_zoomed_on_a_tablet(int width, int height, ScaleType rule, float size, float designWidth)
+    public void The_camera_follows_the_rule_and_zooms_on_a_tablet(int width, int height, ScaleType rule, float size, float designWidth)
     {
         var fitter = new Resolution { autoScaleType = rule, PadZoomRate_Portrait = 0.1f, PadZoomRate_Landscape = 0.2f };
         Start(fitter, width, height);

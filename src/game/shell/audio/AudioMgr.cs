@@ -125,7 +125,8 @@ public sealed class AudioMgr : Node
     }
 
     /// <param name="key">A <see cref="SoundKey"/>.</param>
-    public void PlaySFX_Key(string? key) => PlaySFX(AssetData_GameSound.GetGameSoundByKey(key), 2 * AssetData_GameSound.GetVolumeByKey(key));
+    public void PlaySFX_Key(string? key) =>
+        PlaySFX(AssetData_GameSound.GetGameSoundByKey(key), 2 * AssetData_GameSound.GetVolumeByKey(key));
 
     public void PlayClickSFX() => PlaySFX(snd_defaultClick, -1);
 
