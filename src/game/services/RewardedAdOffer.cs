@@ -64,9 +64,7 @@ public sealed class RewardedAdOffer : Component
     /// <summary>Shows the ad behind the loading cover. One of the callbacks runs, after the end events or the failure message.</summary>
     public void Show(RewardPurpose purpose, Action rewarded, Action? failed = null)
     {
-        Data.SendEvent_AdsStart(EventText.Reward, purpose.LogType, purpose.SubLogType, AdsKey_R);
-        Data.AddRewardAdsCount(purpose.Type);
-        CommonUi.Instance.SetVisibleLoading(true);
+        Start(purpose);
         Toolkit.ShowRewardedAds(UnitIndex, purpose.Placement, earned =>
         {
             CommonUi.Instance.SetVisibleLoading(false);
@@ -83,7 +81,26 @@ public sealed class RewardedAdOffer : Component
         });
     }
 
+    /// <summary>For a platform without ads: the cover for a while, then the reward, reported as an ad would be.</summary>
+    public void Simulate(RewardPurpose purpose, float seconds, Action rewarded)
+    {
+        Start(purpose);
+        CallLater("DevAdCompleteTest_Invoke", seconds, () =>
+        {
+            CommonUi.Instance.SetVisibleLoading(false);
+            ReportEnd(purpose);
+            rewarded();
+        });
+    }
+
     protected override void OnHidden() => CancelCall();
+
+    void Start(RewardPurpose purpose)
+    {
+        Data.SendEvent_AdsStart(EventText.Reward, purpose.LogType, purpose.SubLogType, AdsKey_R);
+        Data.AddRewardAdsCount(purpose.Type);
+        CommonUi.Instance.SetVisibleLoading(true);
+    }
 
     static void TakeBack(RewardPurpose purpose)
     {

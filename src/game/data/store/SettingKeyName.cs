@@ -22,6 +22,7 @@ public static class SettingKeyName
     public const string LastLoginDate = "LASTLOGINDATE";
     public const string ShowCrossGameDate = "SHOWCROSSGAMEDATE";
     public const string IosLoginFirstLoaded = "IOSLOGINFIRSTLOADED";
+    public const string TierPopupSeen = "List_ObjTierNoti";
     public const string DataItemWand = "DATAITEMWAND";
 
     public const string OptionBgm = "OPTIONBGM";

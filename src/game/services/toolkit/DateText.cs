@@ -6,6 +6,8 @@ public static class DateText
     /// <summary>The form of event times and ad keys.</summary>
     public static string Stamp(DateTime time) => time.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
 
+    public static string Day(DateTime time) => time.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+
     /// <summary>The form in which the stored settings keep a date.</summary>
     public static string General(DateTime time) => time.ToString(CultureInfo.InvariantCulture);
 

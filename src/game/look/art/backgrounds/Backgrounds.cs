@@ -42,6 +42,27 @@ public static class Backgrounds
     /// <summary>The square thumbnail that a row names, or null for a name that the atlas does not hold.</summary>
     public static Picture? Sprite(string atlasPath, string name) => Thumbnails.GetValueOrDefault($"{atlasPath}/{name}");
 
+    /// <summary>A background and its vignette as one opaque picture, to be stretched over a window: it fits itself to any shape.</summary>
+    public static Picture Table(Picture background, bool tiled) => new(1, 1, canvas =>
+    {
+        var window = SKRect.Create(canvas.TotalMatrix.ScaleX, canvas.TotalMatrix.ScaleY);
+        canvas.Scale(1 / window.Width, 1 / window.Height);
+        if (tiled) Repeat(canvas, background, window);
+        else background.Paint(canvas, window.AspectFill(new(background.Width, background.Height)));
+        Vignette.Paint(canvas, window);
+    })
+    { Opaque = true };
+
+    // The tile is painted once, on whole pixels, so that no seam shows.
+    static void Repeat(SKCanvas canvas, Picture tile, SKRect window)
+    {
+        var side = Math.Max(1, (int)(tile.Width * Math.Min(window.Width, window.Height) / UiCanvas.Portrait.X));
+        using var baked = tile.Bake(side, side);
+        using var pattern = baked.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat);
+        using var paint = new SKPaint { Shader = pattern };
+        canvas.DrawPaint(paint);
+    }
+
     static Picture Tile(float size, Action<TilePainter> paint) => Square(size, canvas => paint(new TilePainter(canvas, size)));
 
     static Picture Whole(Action<SceneryPainter> paint) => Square(SceneryPainter.Size, canvas => paint(new SceneryPainter(canvas)));
