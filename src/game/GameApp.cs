@@ -27,6 +27,7 @@ public sealed class GameApp
         app.Resources.AddCatalogue(TierBadges.Find);
         app.Resources.AddCatalogue(Months.Find);
         app.Resources.AddCatalogue(Flags.Find);
+        app.Resources.AddCatalogue(ClearAnimations.Find);
 
         app.Overlay.Add(new StatusStrip());
         app.RegisterScene(TitleScene, () => new TitleMgr());

@@ -11,7 +11,13 @@ public static partial class Emblems
     public static readonly Picture Star = Emblem(PaintStar);
     public static readonly Picture StarEmpty = Emblem(canvas => canvas.At(0, 0, () => canvas.Socket(StarOutline), .96f));
     public static readonly Picture Wand = Emblem(PaintWand);
-    public static readonly Picture Gift = Emblem(PaintGift);
+    public static readonly Picture GiftBox = Emblem(PaintGiftBox);
+    public static readonly Picture GiftLid = Emblem(PaintGiftLid);
+    public static readonly Picture Gift = Emblem(canvas =>
+    {
+        PaintGiftBox(canvas);
+        PaintGiftLid(canvas);
+    });
     public static readonly Picture Flame = Emblem(PaintFlame);
     public static readonly Picture Lock = Emblem(PaintLock);
 
@@ -67,7 +73,7 @@ public static partial class Emblems
         canvas.Twinkle(-36, -3, 5, Palette.Text);
     }
 
-    static void PaintGift(SKCanvas canvas)
+    static void PaintGiftBox(SKCanvas canvas)
     {
         canvas.Bar(
             new SKRect(-33, -6, 33, 43), 5, Alloy.Ruby, Ink.Linear(-20, -6, 20, 43, Alloy.Ruby.Mid, Alloy.Ruby.Mid, Alloy.Ruby.Dark));
@@ -75,10 +81,17 @@ public static partial class Emblems
         canvas.Slab(new SKRect(-33, 0, 33, 6), 0, Alloy.Ruby.Edge.Faded(.35f));
         canvas.BothSides(() =>
         {
-            canvas.Plate("M0-18C6-40 22-48 29-38C35-27 18-17 0-18Z", Alloy.Gold);
-            canvas.Shape("M6-21C11-30 19-35 22-32C24-27 15-22 6-21Z", Alloy.Gold.Edge.Faded(.75f));
             canvas.Twinkle(20, 17, 5, Alloy.Ruby.Light);
             canvas.Twinkle(20, 32, 3.5f, Alloy.Ruby.Light);
+        });
+    }
+
+    static void PaintGiftLid(SKCanvas canvas)
+    {
+        canvas.BothSides(() =>
+        {
+            canvas.Plate("M0-18C6-40 22-48 29-38C35-27 18-17 0-18Z", Alloy.Gold);
+            canvas.Shape("M6-21C11-30 19-35 22-32C24-27 15-22 6-21Z", Alloy.Gold.Edge.Faded(.75f));
         });
         canvas.Bar(new SKRect(-39, -18, 39, 1), 4, Alloy.Ruby);
         canvas.Bar(new SKRect(-8, -18, 8, 1), 1, Alloy.Gold);

@@ -1,0 +1,37 @@
+namespace Starvane.Game;
+
+/// <summary>A whole screen that presents one reward among rays and confetti, with words below it or, in landscape, beside it.</summary>
+public sealed class Spotlight : Node
+{
+    const float StageSize = 720;
+
+    readonly Node prize;
+    readonly Column words;
+
+    public Spotlight(Node prize, params ReadOnlySpan<Node> lines)
+    {
+        this.prize = prize;
+        words = new Column(Gap.Normal) { Width = 820, Justify = Align.Centre }.Holding(lines);
+        var stage = new Node { Square = StageSize }.Holding(new Sunburst(1240), Fanfare.Sparks(520), Confetti, prize);
+        Add(Sky());
+        Add(new FitBox { Margin = Gap.Wide }.Holding(new Split(Gap.Wide) { stage, words }));
+    }
+
+    public Particles Confetti { get; } = Fanfare.Confetti();
+
+    /// <summary>The night sky as a cover that stops the pointer.</summary>
+    public static Image Sky() => new(Scenes.NightSky, Fit.Cover) { Floats = true, CatchesPointer = true };
+
+    /// <summary>The button that ends the presentation.</summary>
+    public static PushButton Continue(Action clicked) => Kit.Primary("KEY_REWARD_CONTINUE", clicked)
+        .With(button => (button.Name, button.Width, button.Margin) = ("continue", 520, new(Top: Gap.Section)));
+
+    protected override void OnShown()
+    {
+        KillTweens();
+        Alpha = 0;
+        this.FadeTo(1, 0.2f);
+        prize.PopIn(0.5f);
+        words.RiseIn(0.15f);
+    }
+}
