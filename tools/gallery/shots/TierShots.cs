@@ -34,7 +34,7 @@ public sealed class TierShots : IShots
     static AppDataMgr Load(Harness game)
     {
         game.LaunchBare().StartServices();
-        AppDataMgr.Instance.LoadDB_Config();
+        AppDataMgr.Instance.LoadLocalConfig();
         AppDataMgr.Instance.InitGameData();
         game.Until(() => AppDataMgr.Instance.LoadedData);
         return AppDataMgr.Instance;

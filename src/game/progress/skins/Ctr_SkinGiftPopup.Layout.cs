@@ -9,7 +9,7 @@ public sealed partial class Ctr_SkinGiftPopup
     readonly Icon lid = new(Emblems.GiftLid, BoxSize);
     readonly Icon box = new(Emblems.GiftBox, BoxSize);
     readonly Node parcel = new() { Square = BoxSize };
-    readonly SkinPreview skin = new();
+    readonly SkinPreview skin = new() { BakesInBackground = true };
     readonly Frame prize = new(Skins.Glow) { Tint = Palette.GoldLight, AlignX = Align.Centre, AlignY = Align.Centre, Padding = 2 };
     readonly Particles sparks = Fanfare.Sparks(560, 40);
     readonly Particles confetti = Fanfare.Confetti();

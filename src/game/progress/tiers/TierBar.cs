@@ -1,22 +1,22 @@
 namespace Starvane.Game;
 
 /// <summary>The way from one tier to the next: both badges with their names, and between them the stars gathered so far.</summary>
-public sealed class TierBar : Row
+public sealed class TierBar : Node
 {
     const float BadgeSize = 128;
 
     TierBand? band;
 
-    public TierBar() : base(Gap.Small)
+    public TierBar()
     {
         Obj_TierGift = new(Emblems.Gift, 64) { Floats = true, AlignX = Align.End, AlignY = Align.Start, Position = new(20, 8) };
-        Add(End(rImg_NowTierIcon, lbl_NowTierName));
-        Add(Obj_PanNextTier = new Row(Gap.Small) { Grow = 1 }.Holding(
+        Obj_PanNextTier = new Row(Gap.Small) { Grow = 1 }.Holding(
             new Column(Gap.Tight) { Grow = 1, Justify = Align.Centre, Margin = new(Bottom: 56) }.Holding(
                 new Row(Gap.Tight) { Justify = Align.Centre }.Holding(StarIcon, lbl_Exp),
                 Slider_Exp),
-            End(rImg_NextTierIcon.Holding(Obj_TierGift), lbl_NextTierName)));
-        Add(Obj_PanMaxTier = MaxTierNote().With(note => note.Grow = 1));
+            End(rImg_NextTierIcon.Holding(Obj_TierGift), lbl_NextTierName));
+        Obj_PanMaxTier = MaxTierNote().With(note => note.Grow = 1);
+        Add(new Row(Gap.Small) { End(rImg_NowTierIcon, lbl_NowTierName), Obj_PanNextTier, Obj_PanMaxTier });
     }
 
     public Icon rImg_NowTierIcon { get; } = new(null, BadgeSize);
