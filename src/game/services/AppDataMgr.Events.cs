@@ -12,6 +12,9 @@ public sealed partial class AppDataMgr
 
     public void SendEvent_MenuMove(string menu) => Toolkit.LogEvent("menu_move", [.. PlayParameters, "menu_status", menu]);
 
+    public void SendEvent_OtherGames(int position, string title, string link) =>
+        Toolkit.LogEvent("other_games", [.. PlayParameters, "banner_position", position, "recommended_game", title, "landing_URL", link]);
+
     public void SendEventAppStatus(string logType) => Toolkit.LogEvent("app_status", [.. PlayParameters, "log_type", logType]);
 
     public void SendEvent_AdsStart(string adType, string logType, string subLogType, string adKey) =>

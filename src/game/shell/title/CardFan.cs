@@ -1,29 +1,28 @@
 namespace Starvane.Game;
 
-/// <summary>A hand of five cards that spreads open when it is shown.</summary>
+/// <summary>A hand of four cards that spreads open when it is shown.</summary>
 public sealed class CardFan : Node
 {
-    const float Zoom = 2.35f;
+    const float Zoom = 2.05f;
     const float ShadowRoom = 16;
-    const float DegreesApart = 12.5f;
+    const float DegreesApart = 11;
 
     /// <summary>From the middle of a card to the point below, about which the hand turns.</summary>
-    const float Reach = 660;
+    const float Reach = 1130;
 
     static readonly Picture[] Hand =
     [
         Shadowed(CardBacks.Sprite("Skins/CardBacks", "compass")!),
         Shadowed(Face(Suits.Clover, 11)),
         Shadowed(Face(Suits.Heart, 12)),
-        Shadowed(Face(Suits.Diamond, 13)),
-        Shadowed(Face(Suits.Spade, 1)),
+        Shadowed(Face(Suits.Spade, 13)),
     ];
 
     readonly Image[] cards = [.. Hand.Select(card => new Image(card) { Width = card.Width * Zoom, Height = card.Height * Zoom })];
 
     public CardFan()
     {
-        (Width, Height) = (1120, 680);
+        (Width, Height) = (1130, 600);
         Add(new Image(Emblems.Glow) { Square = 1200, Tint = Palette.Gold.Faded(0.3f) });
         Add(cards);
     }
@@ -54,7 +53,7 @@ public sealed class CardFan : Node
             var degrees = (i - (cards.Length - 1) / 2f) * DegreesApart * share;
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
             cards[i].Rotation = -degrees;
-            cards[i].Position = new(Reach * sin, Reach * (cos - 1) + 56 * share);
+            cards[i].Position = new(Reach * sin, Reach * (cos - 1) + 40 * share);
         }
     }
 }

@@ -5,6 +5,7 @@ public sealed partial class Ctr_TermUi
     readonly CheckBox tg_Term = new("KEY_TERMS_AGREE_TERMS");
     readonly CheckBox tg_Privacy = new("KEY_TERMS_AGREE_PRIVACY");
     readonly CheckBox tg_push = new("KEY_TERMS_AGREE_PUSH");
+    readonly Column Obj_BtnPush_Kor = new(Gap.Tight);
 
     PushButton Obj_BtnAllAgreeUnCheck = null!, Obj_BtnAllAgreeUnCheck_Kor = null!, Obj_BtnAllAgreeEnable = null!;
 
@@ -16,7 +17,7 @@ public sealed partial class Ctr_TermUi
             Consent(tg_Term, "read terms", BtnClick_ShowTerm),
             Kit.Divider(),
             Consent(tg_Privacy, "read privacy", BtnClick_ShowPrivacy),
-            tg_push.With(box => box.Changed += ChangeAgreeToggles),
+            Obj_BtnPush_Kor.Holding(Kit.Divider(), tg_push.With(box => box.Changed += ChangeAgreeToggles)),
         }).With(well => well.Padding = Gap.Small),
         (Obj_BtnAllAgreeUnCheck = Kit.Primary("KEY_TERMS_AGREE_ALL", BtnClick_AllAgreeUnCheck)),
         (Obj_BtnAllAgreeUnCheck_Kor = Kit.Primary("KEY_TERMS_AGREE_ALL_PUSH", BtnClick_AllAgreeUnCheck_Kor)),

@@ -18,7 +18,7 @@ public sealed partial class Ctr_TermUi : Popup
     protected override void OnFirstFrame()
     {
         isKR = App.Device.SystemLanguage == "Korean";
-        tg_push.Active = isKR;
+        Obj_BtnPush_Kor.Active = isKR;
         tg_push.SetWithoutNotice(!isKR);
         if (!isKR)
             App.Prefs.SetInt(SettingKeyName.OptionPush, 1);

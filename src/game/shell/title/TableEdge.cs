@@ -5,8 +5,8 @@ public static class TableEdge
 {
     const float Top = 70;
 
-    public static readonly Picture Narrow = Make(1080, 730, 90);
-    public static readonly Picture Wide = Make(1920, 390, 110);
+    public static readonly Picture Narrow = Make(1080, 845, 90);
+    public static readonly Picture Wide = Make(1920, 454, 110);
 
     /// <param name="drop">How much lower the edge is at the sides than in the middle.</param>
     static Picture Make(float width, float height, float drop) => new(width, height, canvas =>

@@ -11,16 +11,16 @@ public sealed partial class TitleMgr
 
     readonly Image logo = new(Emblems.Logo);
     readonly Image tableEdge = new(fit: Fit.Stretch);
-    readonly Column progress = new(Gap.Small) { Width = 720, AlignY = Align.End };
+    readonly Column progress = new(Gap.Small) { Width = 680, AlignY = Align.Centre };
 
     /// <summary>Puts a dialog of the title where the cards are, so that the logo stays in view.</summary>
     public static Dialog BesideTheLogo(Dialog dialog)
     {
-        dialog.Scrim.Colour = Palette.Night.Faded(0.35f);
+        dialog.Scrim.Colour = SKColors.Transparent;
         dialog.Panel.Parent!.Oriented((room, landscape) =>
         {
-            if (landscape) Place(room, 0.48f, 0, 1, 1);
-            else Place(room, 0, 0.04f, 1, 0.6f);
+            if (landscape) Place(room, 0.48f, 0.02f, 0.99f, 1);
+            else Place(room, 0, 0.04f, 1, 0.59f);
         });
         return dialog;
     }
@@ -36,21 +36,28 @@ public sealed partial class TitleMgr
         (lblVersion.AlignX, lblVersion.AlignY, lblVersion.Margin) = (Align.End, Align.End, (Gap.Wide, Gap.Normal));
     }
 
+    void FadeLoadingTo(float alpha)
+    {
+        KillTweens();
+        this.Animate(() => progress.Alpha, now => progress.Alpha = Obj_PanMain.Alpha = now, alpha, 0.12f);
+    }
+
     void ArrangeFor(bool landscape)
     {
         tableEdge.Picture = landscape ? TableEdge.Wide : TableEdge.Narrow;
-        progress.Margin = new(Bottom: landscape ? 72 : 168);
         if (landscape)
         {
-            Place(tableEdge, 0, 0, 1, 0.36f);
-            Place(logo, 0.05f, 0.34f, 0.47f, 0.92f);
-            Place(Obj_PanMain, 0.47f, 0.2f, 0.98f, 0.86f);
+            Place(tableEdge, 0, 0, 1, 0.42f);
+            Place(logo, 0.04f, 0.39f, 0.47f, 0.95f);
+            Place(Obj_PanMain, 0.47f, 0.17f, 0.98f, 0.73f);
+            Place(progress, 0, 0, 1, 0.22f);
         }
         else
         {
-            Place(tableEdge, 0, 0, 1, 0.38f);
-            Place(logo, 0.06f, 0.61f, 0.94f, 0.94f);
-            Place(Obj_PanMain, 0.01f, 0.2f, 0.99f, 0.58f);
+            Place(tableEdge, 0, 0, 1, 0.44f);
+            Place(logo, 0.06f, 0.6f, 0.94f, 0.93f);
+            Place(Obj_PanMain, 0.01f, 0.22f, 0.99f, 0.56f);
+            Place(progress, 0, 0, 1, 0.24f);
         }
     }
 }

@@ -131,12 +131,13 @@ public sealed partial class TitleMgr
             yield return Wait.For(ShowUntilClosed(Obj_CtrEndService));
     }
 
-    // Nothing loads while the player is being asked, so the bar makes way.
+    // Nothing loads while the player is being asked, so the bar and the cards make way.
     IEnumerator<Wait> ShowUntilClosed(Popup screen)
     {
-        (screen.Active, progress.Alpha) = (true, 0);
+        screen.Active = true;
+        FadeLoadingTo(0);
         yield return Wait.Frame;
         yield return Wait.While(() => screen.Active);
-        progress.Alpha = 1;
+        FadeLoadingTo(1);
     }
 }
