@@ -6,6 +6,9 @@ public sealed partial class AppDataMgr
     /// <summary>The result of the stored period is to be shown, and the period closed, before the player goes on.</summary>
     public bool IsRankingResultDue => NowUserTier >= NowConfigData.OpenRankingJoinTier && Ranking_Expire();
 
+    /// <summary>The level after the last one cleared; the last level itself once all are.</summary>
+    public int LevelToOffer => Math.Min(Data_User.LastClearLevel + 1, TableDataList_Level[^1].end_level);
+
     StatisticsData_Ranking RankingStats => Data_User.Statistics_Ranking;
 
     public int Ranking_Category() => RankingPeriods.At(Toolkit.Time_PST.now);
