@@ -5,7 +5,7 @@ public sealed class Podium : Node
 {
     public const int Places = 3;
 
-    const float StepWidth = 288;
+    const float StepWidth = 280;
 
     static readonly Picture[] Steps = [Step(1, 184, Alloy.Gold), Step(2, 148, Alloy.Silver), Step(3, 120, Alloy.Bronze)];
 
