@@ -59,6 +59,9 @@ public class Particles(ParticleStyle style) : Visual
     /// <summary>The node hides itself when the effect has ended, ready to be shown again.</summary>
     public bool HidesWhenDone { get; set; } = true;
 
+    /// <summary>While false no particle is born, and the effect ends when those alive have gone.</summary>
+    public bool Emitting { get; set; } = true;
+
     protected internal override SKRect PaintBounds => extent;
 
     /// <summary>Plays from the start, showing the node if it is hidden.</summary>
@@ -89,7 +92,8 @@ public class Particles(ParticleStyle style) : Visual
         if (style.Trails) (drift, lastPosition) = (lastPosition - WorldPosition, WorldPosition);
         MoveParticles(seconds, drift);
 
-        if (age < style.Duration) owed += style.Rate * seconds;
+        var emits = Emitting && style.Rate > 0 && age < style.Duration;
+        if (emits) owed += style.Rate * seconds;
         age += seconds;
         for (; owed >= 1; owed--)
         {
@@ -98,7 +102,7 @@ public class Particles(ParticleStyle style) : Visual
         MeasureExtent();
         Repaint();
 
-        if (count > 0 || (style.Rate > 0 && age < style.Duration)) return;
+        if (count > 0 || emits) return;
         playing = false;
         if (HidesWhenDone) Active = false;
         Stopped?.Invoke();

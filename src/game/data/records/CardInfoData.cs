@@ -19,6 +19,15 @@ public sealed class CardInfoData : ICard
     int ICard.Rank => CardNo;
 
     bool ICard.FaceUp => CardFront;
+
+    /// <summary>A record that shares nothing with this one.</summary>
+    public CardInfoData Copy()
+    {
+        var copy = (CardInfoData)MemberwiseClone();
+        copy.List_SlotMoveHistory = List_SlotMoveHistory.ConvertAll(move =>
+            new MoveHistoryData(move.Last_SlotID, move.Move_Turn, move.GetScore) { Last_SlotOder = move.Last_SlotOder });
+        return copy;
+    }
 }
 
 /// <summary>One move of one card: what undo needs to take it back.</summary>
