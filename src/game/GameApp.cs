@@ -31,6 +31,7 @@ public sealed class GameApp
 
         app.Overlay.Add(new StatusStrip());
         app.RegisterScene(TitleScene, () => new TitleMgr());
+        app.RegisterScene(InGameScene, () => new InGameScene());
         app.LoadScene(TitleScene);
     }
 

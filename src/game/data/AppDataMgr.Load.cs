@@ -60,7 +60,7 @@ public sealed partial class AppDataMgr
         var laterStatistics = AppUtil.LoadBinaryData<UserData_Statistics_3rdUpdate>(SaveDataName.Statistics3rdUpdate);
         var user = migrated ?? AppUtil.LoadBinaryData<UserGameData>(SaveDataName.User);
         var lastGame = AppUtil.LoadBinaryData<LastPlayGameInfo>(SaveDataName.LastGame);
-        var playing = AppUtil.LoadBinaryData<GamePlayingData>(SaveDataName.Playing);
+        var playing = AppUtil.LoadBinaryData<GamePlayingData>(SaveDataName.Playing, SavedGame.IsSound);
         var wonGames = AppUtil.LoadBinaryData<List<GameRecordData>>(SaveDataName.GameRecord);
 
         Data_User_3rUpdate_Statistics = laterStatistics ?? new();

@@ -12,14 +12,14 @@ public static class AppUtil
 
     /// <summary>The record, or null when there is none. A file that is not such a record is set aside and counts as none.</summary>
     /// <exception cref="StartupException">The file is there but cannot be opened, or cannot be set aside.</exception>
-    public static T? LoadBinaryData<T>(string name) where T : class
+    public static T? LoadBinaryData<T>(string name, Func<T, bool>? isSound = null) where T : class
     {
         if (Folder.Read(FileOf(name)) is not { } bytes)
             return null;
-        var record = RecordJson.Read<T>(bytes);
-        if (record is null)
-            Folder.SetAside(FileOf(name));
-        return record;
+        if (RecordJson.Read<T>(bytes) is { } record && isSound?.Invoke(record) != false)
+            return record;
+        Folder.SetAside(FileOf(name));
+        return null;
     }
 
     public static void DeleteBinaryFile(string name) => Folder.Delete(FileOf(name));

@@ -82,3 +82,10 @@ public sealed class Table_GameBgSkinData : Table_SkinData
 
     public bool IsTiling => game_bg_skin_type == "Tiling";
 }
+
+public static class SkinTables
+{
+    /// <summary>The row of a selected skin. Old data can name a skin that has none: that is drawn as the first free one.</summary>
+    public static T RowToDraw<T>(this List<T> table, int id) where T : Table_SkinData =>
+        table.Find(row => row.Id == id) ?? table.Find(row => row.IsOwnedFromStart) ?? table[0];
+}

@@ -56,7 +56,7 @@ public sealed partial class InGameMgr
             yield return Wait.Seconds(0.5f);
             doTutoPop = false;
             Data.SendEvent_MenuMove("first_help");
-            //hud Obj_PanHelpPopup.Active = true;
+            Popups.Show<Ctr_HelpPopupUi>();
         }
         Obj_PanLock.Active = false;
     }

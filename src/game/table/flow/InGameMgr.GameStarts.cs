@@ -168,7 +168,7 @@ public sealed partial class InGameMgr
                 break;
             case GameMode.DailyChallenge:
                 last.DailyChallengeDate = NowDailyTime;
-                last.SeedNum = Data.TableData_SeedDaily.GetSeed((NowDailyTime - Data.defaultCompaireDate).Days);
+                last.SeedNum = Data.TableData_SeedDaily.GetSeed(MissionRules.DayNumber(NowDailyTime));
                 isNewSeedGame = !user.Data_DailyChallenge.Exists(day => day.Challenge_Date.Date == NowDailyTime.Date);
                 break;
             case GameMode.WinningDeal when isDevGame || retrySeed > 0:

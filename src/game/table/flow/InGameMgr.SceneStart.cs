@@ -21,7 +21,7 @@ public sealed partial class InGameMgr
     {
         if (!Toolkit.LoadSdkComplete)
         {
-            App.LoadScene(SceneName.Title);
+            App.LoadScene(GameApp.TitleScene);
             return;
         }
         (CVG_SceneLoading.Active, CVG_SceneLoading.Alpha) = (true, 1);
@@ -89,14 +89,11 @@ public sealed partial class InGameMgr
 
     IEnumerator<Wait> OpenWithoutGame()
     {
-        //rank if (Data.NowUserTier >= Data.Data_Config.OpenRankingJoinTier && Data.Ranking_Expire())
-        //rank {
-        //rank     Data.SendEvent_MenuMove("rank_result");
-        //rank     StartRoutine(CtrRankingResultPopup.Show(null));
-        //rank     CVG_SceneLoading.Active = false;
-        //rank     yield return Wait.While(() => CtrRankingResultPopup.Active);
-        //rank     Data.Ranking_Reset();
-        //rank }
+        if (Data.IsRankingResultDue)
+        {
+            CVG_SceneLoading.Active = false;
+            yield return Wait.For(Ctr_RankingResultPopupUi.ShowWhenDue());
+        }
 
         Prefs.SetInt(SettingKeyName.FirstPlayStart, 1);
         OpenBlankScreen();

@@ -16,7 +16,7 @@ public sealed partial class InGameMgr
 
     bool WantsStatusBar => IsPortrait && IsOn(SettingKeyName.OptionStatusBarShow);
 
-    static bool HasPlainTop => Toolkit.Notch_or_HoleCamera == NotchType.None_Notch_or_HoleCam_TopArea;
+    static bool HasPlainTop => Toolkit.Notch_or_HoleCamera == Quorl_AppHelper.NotchType.None_Notch_or_HoleCam_TopArea;
 
     static bool ManagesAndroidBars => App.Device.Platform == Platform.Android && HasPlainTop && !Toolkit.hasDeviceKey_Home_N_Back;
 
@@ -42,7 +42,7 @@ public sealed partial class InGameMgr
     public void ChangeOrientGameView()
     {
         CancelCall(nameof(RotateView));
-        WaitOrientChange = Obj_PanRotateLoading.Active = NeedsLayingOut; //cross && !CtrCrossPopup.Active;
+        WaitOrientChange = Obj_PanRotateLoading.Active = NeedsLayingOut && !Popups.IsShown<Ctr_CrossPopupUi>();
         if (!WaitOrientChange) return;
         LetGo();
         if (IsBeingPrepared) CallLater(nameof(RotateView), 0.1f, ChangeOrientGameView);

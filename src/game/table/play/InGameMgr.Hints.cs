@@ -144,7 +144,7 @@ public sealed partial class InGameMgr
         Data.SendEvent_MenuMove("hint_end");
         CommonUi.Instance.ShowMsgTextPopup(
             "KEY_CODE_TITLE_GAME", "KEY_NOT_MOVE_RETRY", MsgButtonType.OK_No,
-            Retry, () => Data.SendEvent_MenuMove("hint_end_close"), null, "KEY_GAMES_RETRY", "KEY_CODE_BUTTON_NO");
+            Retry, () => Data.SendEvent_MenuMove("hint_end_close"), null, "KEY_GAMES_RETRY", CommonUi.No);
 
         void Retry()
         {

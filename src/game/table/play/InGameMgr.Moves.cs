@@ -66,7 +66,7 @@ public sealed partial class InGameMgr
         if (!Rules.RecycleAllowed)
         {
             var message = NowGameScoreType == ScoreType.Vegas ? "KEY_CODE_MESSAGE_VEGAS_LOCK_DECK" : "KEY_CODE_MESSAGE_VEGAS_ACC_LOCK_DECK";
-            CommonUi.Instance.ShowMsgAlertPopup(message, MsgButtonType.OK, null, null, null, "KEY_CODE_BUTTON_YES", "KEY_CODE_BUTTON_NO");
+            CommonUi.Instance.ShowMsgAlertPopup(message, MsgButtonType.OK, null, null, null, CommonUi.Yes, CommonUi.No);
             return;
         }
 

@@ -33,9 +33,9 @@ public sealed partial class InGameMgr
         }
 
         List_Slots[card.NowSlotIdx].Remove(card);
-        List_Slots[moveSlot].Insert(lastOrder - 1, card);
+        List_Slots[moveSlot].Insert(Math.Min(lastOrder - 1, List_Slots[moveSlot].Count), card);
         card.SetCloseCard();
-        foreach (var above in List_Slots[moveSlot][lastOrder..]) above.RefreshCardOderAndPosition(card);
+        foreach (var above in List_Slots[moveSlot].Skip(lastOrder)) above.RefreshCardOderAndPosition(card);
     }
 
     IEnumerator<Wait> DoUndoTurn()
