@@ -36,8 +36,8 @@ static class HelpPages
     public static HelpPage[] Modes() =>
     [
         new(GameTerms.LevelChallenge, "KEY_HELP_LEVELS", HelpPicture.On(Scenes.Chapter(0))
-            .Level(-300, -70, 1, won: true).Arrow(-232, -30, -172, 8).Level(-100, 50, 2, won: true).Arrow(-30, 22, 26, 0)
-            .Level(100, -30, 3, won: false).Arrow(168, 10, 230, 48).Emblem(300, 90, Emblems.Lock, 110)),
+            .Level(-300, -110, 1, won: true).Arrow(-230, -84, -180, -66).Level(-100, -36, 2, won: true).Arrow(-30, -10, 20, 8)
+            .Level(100, 38, 3, won: false).Arrow(170, 64, 226, 84).Emblem(300, 116, Emblems.Lock, 110)),
         new("KEY_HELP_TIERS_TITLE", "KEY_HELP_TIERS", HelpPicture.On(Scenes.NightSky)
             .Tier(-290, -70, 1, 150).Arrow(-216, -40, -150, -10).Tier(-40, 0, 6, 190).Arrow(62, 26, 128, 56).Tier(266, 70, 16, 240)
             .Emblem(-200, 40, Emblems.Star, 64).Emblem(80, 110, Emblems.Star, 64).Emblem(266, -140, Emblems.Gift, 120)),
