@@ -137,8 +137,8 @@ public sealed partial class InGameMgr : Node, IGameTable
     public void ChangeTurn()
     {
         ClearHintInfo();
-        //hud Ui_MainMenu.RefreshBottomBtns();
-        //hud Ui_MainMenu.RefreshPlayInfoUi();
+        Ui_MainMenu.RefreshBottomBtns();
+        Ui_MainMenu.RefreshPlayInfoUi();
         if (!AbleAutoPlay && !isMagicWandAct) CheckAutoPlayAble();
         //win else if (AbleAutoPlay && Rules.IsWon) GameClear();
     }
@@ -168,7 +168,7 @@ public sealed partial class InGameMgr : Node, IGameTable
         CancelCall(nameof(CheckGameTime_N_Info));
         if (NowGameState is GamePlayingState.none or GamePlayingState.result) return;
         if (NowMove > 0 && NowTime < LongestGame) NowTime++;
-        //hud Ui_MainMenu.RefreshGameTime();
+        Ui_MainMenu.RefreshGameTime();
         CallLater(nameof(CheckGameTime_N_Info), 1, clockTick ??= CheckGameTime_N_Info);
     }
 

@@ -11,7 +11,7 @@ public sealed partial class Ctr_UserInfoPopupUi : Popup
     {
         var data = AppDataMgr.Instance;
         banner.Refresh();
-        App.Prefs.SetInt("List_ObjTierNoti", 1);
+        App.Prefs.SetInt(SettingKeyName.TierPopupSeen, 1);
         if (TierBand.Of(data.NowUserTier) is not { } band)
         {
             Log.Error("Ctr_UserInfoPopupUi RefreshUi Data Null!!");

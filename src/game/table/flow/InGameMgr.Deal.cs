@@ -29,7 +29,7 @@ public sealed partial class InGameMgr
     {
         Obj_PanLock.Active = true;
         PlaySound(SoundKey.GameStart);
-        //hud Ui_MainMenu.RefreshUi();
+        Ui_MainMenu.RefreshUi();
         CountAsPlayed();
         NowGameState = GamePlayingState.deal;
         ClearTable();
@@ -44,7 +44,7 @@ public sealed partial class InGameMgr
         NowGameState = GamePlayingState.idle;
         CheckGameTime_N_Info();
         AutoHintRefresh();
-        //hud Ui_MainMenu.RefreshBottomMenu();
+        Ui_MainMenu.RefreshBottomMenu();
         if (CarriesBalance)
         {
             Data.Data_User.Score_VegasAcc = NowScore;
@@ -56,7 +56,7 @@ public sealed partial class InGameMgr
             yield return Wait.Seconds(0.5f);
             doTutoPop = false;
             Data.SendEvent_MenuMove("first_help");
-            Popups.Show<Ctr_HelpPopupUi>();
+            Obj_PanHelpPopup.Active = true;
         }
         Obj_PanLock.Active = false;
     }

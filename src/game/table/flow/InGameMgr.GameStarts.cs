@@ -42,7 +42,7 @@ public sealed partial class InGameMgr
         if (NowGameMode != GameMode.None)
         {
             if (drawChange) EndWinningStreak();
-            //hud SendPlayEndEvent(false, false, false, false, drawChange, deadEnd, "");
+            SendPlayEndEvent(false, false, false, false, drawChange, deadEnd, "");
             LoadNewGame(NowGameLogicData!.Seed, drawChange);
             return;
         }
@@ -84,7 +84,7 @@ public sealed partial class InGameMgr
             if (!drawChange) Data.Data_Playing.isNewSeedGame = isNewSeedGame;
             LogicMgr.RequestInitSlot(json => PutOnTable(Data.GetLogicData_JsonString(json, false), retry, drawChange));
         }
-        //hud UI_GameBg.SetActiveGameInfo(true);
+        UI_GameBg.SetActiveGameInfo(true);
     }
 
     public void SetNoneGameState()
@@ -94,7 +94,7 @@ public sealed partial class InGameMgr
         (NowGameMode, NowGameState, NowGameScoreType) = (GameMode.None, GamePlayingState.none, ScoreType.Score);
         (NowDailyTime, NowLevel, is3DrawGame) = (DateTime.MinValue, 0, false);
         ClearPlayingInfo();
-        //hud Ui_MainMenu.RefreshUi();
+        Ui_MainMenu.RefreshUi();
     }
 
     StatisticsData LifetimeStatistics => is3DrawGame ? Data.Data_User.Cloud_Statistics_3Draw : Data.Data_User.Cloud_Statistics;
@@ -105,7 +105,7 @@ public sealed partial class InGameMgr
     {
         if (NowGameMode != GameMode.None)
         {
-            //hud SendPlayEndEvent(false, false, false, false, false, false, EventText.Mode(next));
+            SendPlayEndEvent(false, false, false, false, false, false, EventText.Mode(next));
             EndWinningStreak();
         }
         isDevGame = false;
@@ -195,11 +195,11 @@ public sealed partial class InGameMgr
         SetPlayingLoadSlotData();
         Data.SaveLastPlayGame();
         Obj_PanLock.Active = true;
-        //hud CheckInterAdShow(retry, drawChange, () =>
+        CheckInterAdShow(retry, drawChange, () =>
         {
-            //hud SendPlayStartEvent(retry);
+            SendPlayStartEvent(retry);
             StopRoutine(nameof(GamePlay_Deal));
             StartRoutine(GamePlay_Deal(), nameof(GamePlay_Deal));
-        }//hud );
+        });
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class InGameMgr
     /// <summary>The player's record has been replaced by, or merged with, one from the cloud.</summary>
     public void RefreshLoadData()
     {
-        //hud Ui_MainMenu.RefreshTierInfo();
+        Ui_MainMenu.RefreshTierInfo();
     }
 
     public void Click_BackBtn()

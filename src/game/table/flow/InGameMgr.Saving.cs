@@ -60,6 +60,6 @@ public sealed partial class InGameMgr
         CheckAutoPlayAble();
         CheckGameTime_N_Info();
         AutoHintRefresh();
-        //hud Ui_MainMenu.RefreshUi();
+        Ui_MainMenu.RefreshUi();
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class InGameMgr
         NowGameState = GamePlayingState.none;
         Obj_SlotBase.Active = false;
         yield return Wait.Until(() => Data.LoadedData);
-        //hud Ui_MainMenu.Active = true;
+        Ui_MainMenu.Active = true;
         yield return Wait.Seconds(0.1f);
 
         NowGameMode = Data.Data_Playing.NowGameMode;
@@ -62,9 +62,9 @@ public sealed partial class InGameMgr
         {
             (NowLevel, NowDailyTime) = (Data.Data_Playing.NowLevel, Data.Data_Playing.NowDailyChallengeDate);
             yield return Wait.For(LoadPlayingGame());
-            //hud UI_GameBg.SetActiveGameInfo(true);
+            UI_GameBg.SetActiveGameInfo(true);
         }
-        //hud Ui_MainMenu.RefreshUi();
+        Ui_MainMenu.RefreshUi();
         if (WantsStatusBar)
         {
             Toolkit.SetSystemStatusBarView(true);
@@ -98,8 +98,8 @@ public sealed partial class InGameMgr
         Prefs.SetInt(SettingKeyName.FirstPlayStart, 1);
         OpenBlankScreen();
         yield return Wait.Frame;
-        //hud Obj_PanGamePopup.Active = true;
-        //hud SendNoneGameClickEvent("game_auto");
+        Obj_PanGamePopup.Active = true;
+        SendNoneGameClickEvent("game_auto");
     }
 
     /// <summary>Gives the table without a game a new key, and reports it.</summary>

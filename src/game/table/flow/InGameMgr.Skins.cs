@@ -35,7 +35,7 @@ public sealed partial class InGameMgr
     void RefreshBackground()
     {
         NowSelectSkin_Background = Data.Data_User.Selected_GameBgSkin;
-        //hud Ui_MainMenu.ChangeGameBgSkin();
-        //hud UI_GameBg.RefreshUi();
+        Ui_MainMenu.ChangeGameBgSkin();
+        UI_GameBg.RefreshUi();
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class InGameMgr
     {
         if (!Rules.AbleAutoComplete) return;
         AbleAutoPlay = true;
-        //hud Ui_MainMenu.DisableItemBtn_MagicWand();
+        Ui_MainMenu.DisableItemBtn_MagicWand();
         HideAllCardAutoHint();
         Obj_PanLock.Active = true;
         CallLater(nameof(ShowAutoMovePop_Invoke), 0.5f, ShowAutoMovePop_Invoke);
@@ -35,7 +35,7 @@ public sealed partial class InGameMgr
         CommonUi.Instance.ShowMsgTextPopup(
             "KEY_CODE_TITLE_AUTO_MOVE", "KEY_CODE_AUTO_FINISH_MESSAGE", MsgButtonType.OK_No,
             Accept, () => Note(AutoCompletion.Declined, "auto_complete_cancel"), null, "KEY_BUTTON_OK", CommonUi.No);
-        //hud Ui_MainMenu.RefreshBottomBtns();
+        Ui_MainMenu.RefreshBottomBtns();
 
         void Accept()
         {
@@ -77,7 +77,7 @@ public sealed partial class InGameMgr
                 AnnounceDeadEnd();
                 return;
             }
-            //hud Ui_MainMenu.TurnOffGameBtnLight_ByDeadGame();
+            Ui_MainMenu.TurnOffGameBtnLight_ByDeadGame();
         }
         AutoHintRefresh();
     }
@@ -87,11 +87,11 @@ public sealed partial class InGameMgr
         DeclareDeadEnd();
         if (OffersWandAtDeadEnd && Data.Data_User_Item_Wand > 0 && Cnt_UseItem_MagicWand == 0)
         {
-            //hud Obj_PanRetryItemWandPopup.Active = true;
+            Obj_PanRetryItemWandPopup.Active = true;
             return;
         }
         ShowDeadEndToast();
-        //hud SendDeadEndEvent("toast_popup");
+        SendDeadEndEvent("toast_popup");
     }
 
     static void ShowDeadEndToast() => CommonUi.Instance.ShowToastMSG("KEY_CODE_NOT_FOUND_MOVE");
@@ -155,7 +155,7 @@ public sealed partial class InGameMgr
     {
         NowGameState = GamePlayingState.idle;
         Unlock();
-        //hud Ui_MainMenu.RefreshBottomBtns();
+        Ui_MainMenu.RefreshBottomBtns();
         ShowDeadEndToast();
     }
 }

@@ -127,17 +127,17 @@ public sealed partial class InGameMgr
     void DeclareDeadEnd()
     {
         ShowCantMoveHint = true;
-        //hud Ui_MainMenu.TurnOnGameBtnLight_ByDeadGame();
+        Ui_MainMenu.TurnOnGameBtnLight_ByDeadGame();
     }
 
     void OfferRetry()
     {
         PlaySound(SoundKey.NotFoundHint);
         DeclareDeadEnd();
-        //hud SendDeadEndEvent("hint_restart_popup");
+        SendDeadEndEvent("hint_restart_popup");
         if (OffersWandAtDeadEnd)
         {
-            //hud Obj_PanRetryItemWandPopup.Active = true;
+            Obj_PanRetryItemWandPopup.Active = true;
             return;
         }
 

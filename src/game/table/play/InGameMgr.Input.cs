@@ -161,14 +161,14 @@ public sealed partial class InGameMgr
 
     void TapEmptyTable()
     {
-        //hud if (NowGameState == GamePlayingState.none) SendNoneGameClickEvent("background");
-        //hud Ui_MainMenu.ChangeViewBottomMenu();
+        if (NowGameState == GamePlayingState.none) SendNoneGameClickEvent("background");
+        Ui_MainMenu.ChangeViewBottomMenu();
     }
 
     void PlayByHand(Ctr_CardObj card, int slot)
     {
         PlayCard(card, slot, fast: false);
-        //hud CheckEventFirstPlay(slot, 0);
+        CheckEventFirstPlay(slot, 0);
     }
 
     void HideMarksAtTouch()

@@ -53,7 +53,7 @@ public sealed partial class InGameMgr
             card.MoveCard(fast: false);
         }
         RefreshAllVegasMode_DeckRefreshCount();
-        //hud CheckEventFirstPlay(-1, 1);
+        CheckEventFirstPlay(-1, 1);
         HoldTableFor(count > 1 ? 0.2f : 0.1f);
     }
 
@@ -71,7 +71,7 @@ public sealed partial class InGameMgr
         }
 
         Cnt_RefreshDeck++;
-        //hud CheckEventFirstPlay(-1, 2);
+        CheckEventFirstPlay(-1, 2);
         var penalty = MoveRules.GetRecyclePenalty(NowGameScoreType, is3DrawGame, Cnt_RefreshDeck, NowScore);
         NowScore -= penalty;
         if (Obj_HintBg.Active) BtnClick_HintCancel();

@@ -13,7 +13,7 @@ public sealed partial class InGameMgr
         if (Data.Data_User_Item_Wand <= 0)
         {
             AudioMgr.Instance.PlayClickSFX();
-            //hud Obj_PanItemWandAdPopup.Active = true;
+            Obj_PanItemWandAdPopup.Active = true;
             return;
         }
         if (Rules.GetMagicWandMove() is not var (slot, card))
@@ -30,7 +30,7 @@ public sealed partial class InGameMgr
         isMagicWandAct = Obj_PanLock.Active = true;
         Cnt_UseItem_MagicWand++;
         Data.ChangeItemWandCount(-1);
-        //hud Ui_MainMenu.RefreshItemBtns();
+        Ui_MainMenu.RefreshItemBtns();
         PlaySound(SoundKey.MagicUse);
 
         var column = List_Slots[card.NowSlotIdx];

@@ -23,10 +23,10 @@ public sealed partial class InGameMgr
         };
         Obj_PanLockHintActing = new Button(BtnClick_HintCancel) { Name = nameof(Obj_PanLockHintActing), SortingOrder = -1, Active = false };
 
-        //hud scene.Backdrop.Add(UI_GameBg);
+        scene.Backdrop.Add(UI_GameBg);
         scene.Backdrop.Add(Pan_ResultBg);
         myCam.Holding(Obj_SlotBase, TR_NodeTable.Holding(Obj_HintBg, Obj_HintDeckRefresh, Obj_AutoHintDeckRefresh), Pool_Card);
-        //hud RTR_UiRoot.Add(Ui_MainMenu);
+        RTR_UiRoot.Add(Ui_MainMenu);
         RTR_UiRoot.Holding(Obj_PanLockHintActing, Obj_PanLock);
         RTR_CanvasRoot.Holding(Obj_PanOutSideVieportDimd, Obj_PanRotateLoading, CVG_SceneLoading, TR_PanTouchFX);
     }

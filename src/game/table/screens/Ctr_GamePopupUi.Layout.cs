@@ -1,0 +1,69 @@
+namespace Starvane.Game;
+
+public sealed partial class Ctr_GamePopupUi
+{
+    Entry Obj_PanDaily = null!, Obj_PanWinning = null!, Obj_PanMission = null!;
+    PushButton Obj_PanRetry = null!, Obj_BtnOtherGame = null!;
+
+    protected override Node Build() => new Dialog("KEY_MENU_TITLE", Hide, landscapeWidth: 1640)
+    {
+        new Grid(1, Gap.Normal)
+        {
+            new Entry("levels", Emblems.Levels, GameTerms.LevelChallenge, "KEY_MENU_LEVEL_NOTE", null),
+            (Obj_PanDaily = new("daily challenge", Emblems.Daily, GameTerms.DailyChallenge, "KEY_MENU_DAILY_NOTE", null,
+                () => BtnClick_Daily_Disable(GameTerms.DailyLocked))),
+            (Obj_PanWinning = new("winning deal", Emblems.WinningDeal, GameTerms.WinningDeal, "KEY_MENU_WINNING_NOTE", BtnClick_WinningDeal,
+                () => BtnClick_Winning_Disable("KEY_MENU_WINNING_LOCKED"))),
+            (Obj_PanMission = new("missions", Emblems.Missions, "KEY_MENU_MISSIONS", "KEY_MENU_MISSIONS_NOTE", null,
+                () => BtnClick_Mission_Disable("KEY_MENU_MISSIONS_LOCKED"))),
+        }.Oriented((grid, landscape) => grid.Columns = landscape ? 4 : 1),
+        Kit.Buttons(
+            Obj_PanRetry = Kit.Secondary("KEY_MENU_REPLAY", BtnClick_Retry, Icons.Replay),
+            Obj_BtnOtherGame = Kit.Secondary("KEY_MENU_MORE_GAMES", () => Popups.Show<Ctr_OtherGamePageUi>(), Icons.Apps)).With(row => row.MaxWidth = 1000),
+    }.With(dialog => dialog.Panel.Add(new RoundButton("help", Icons.Help, () => Popups.Show<Ctr_HelpPopupUi>(), 80)
+    {
+        Floats = true, AlignX = Align.Start, AlignY = Align.Start, Margin = Gap.Normal,
+    }));
+
+    /// <summary>A way into one feature: a row in portrait, a tile in landscape. Until the feature opens it names the tier instead.</summary>
+    sealed class Entry : Pressable
+    {
+        readonly Frame face = new(Skins.Card) { Floats = true };
+        readonly Icon emblem, mark = new(Icons.Right, 40, Palette.Muted), padlock = new(Emblems.Lock, 72) { Active = false };
+        readonly Label title, note;
+        readonly Node badgeHolder = new() { Floats = true };
+        readonly string noteTerm;
+        bool locked;
+
+        public Entry(string name, Picture picture, string term, string noteTerm, Action? open, Action? refuse = null) : base(name, null)
+        {
+            this.noteTerm = noteTerm;
+            Clicked += () => (locked ? refuse : open)?.Invoke();
+            Feedback.scale_click = 0.98f;
+            (emblem, title, note) = (new(picture), new(Style.Heading, term), new(Style.Caption, noteTerm));
+            var words = new Column(4) { Grow = 1 }.Holding(title, note);
+            (padlock.AlignX, padlock.AlignY) = (Align.End, Align.End);
+            var line = new Line(Axis.Horizontal, Gap.Normal) { Padding = Gap.Normal };
+            Add(face);
+            Add(line.Holding(new Node { AlignX = Align.Centre, AlignY = Align.Centre }.Holding(emblem, padlock), words, mark));
+            Add(badgeHolder.Holding(Noti));
+            Add(new OnOrientation(tile =>
+            {
+                (line.Axis, emblem.Square, mark.Active, MinHeight) = tile ? (Axis.Vertical, 216, false, 480) : (Axis.Horizontal, 152, true, 0);
+                (words.Justify, title.Lines, note.Lines) = tile ? (Align.Start, 1, 3) : (Align.Centre, 1, 2);
+                title.TextAlign = note.TextAlign = tile ? Align.Centre : Align.Start;
+                line.Margin = new(Top: tile ? Gap.Small : 0);
+            }));
+        }
+
+        public Badge Noti { get; } = new() { Active = false };
+
+        public void OpenFrom(int tier)
+        {
+            locked = Data.NowUserTier < tier;
+            (face.Skin, emblem.Alpha, mark.Alpha, title.Colour) = locked ? (Skins.Well, 0.35f, 0, Palette.Muted) : (Skins.Card, 1, 1, Palette.Text);
+            (padlock.Active, badgeHolder.Active) = (locked, !locked);
+            note.Bind(() => locked ? Words.Format("KEY_MENU_OPENS_AT_TIER", tier) : Words.Of(noteTerm));
+        }
+    }
+}
