@@ -1,3 +1,5 @@
+using Starvane.Local;
+
 namespace Starvane.Testing;
 
 // The way from the launch to the table.
@@ -9,6 +11,22 @@ public sealed partial class Harness
         Await<Ctr_TermUi>();
         Press(CanPress("KEY_TERMS_AGREE_ALL") ? "KEY_TERMS_AGREE_ALL" : "KEY_TERMS_AGREE_ALL_PUSH");
         return Until(() => !Shows<Ctr_TermUi>());
+    }
+
+    /// <summary>Sits through the title, agreeing if asked, until everything is loaded and only the notice is left.</summary>
+    public Harness UpToNotice()
+    {
+        Until(() => Popups.Topmost != null);
+        if (Shows<Ctr_TermUi>()) Consent();
+        return Until(Shows<Ctr_EndOfServicesPopupUi>);
+    }
+
+    /// <summary>Makes the next launch find the account of an earlier sign-in, and so sign in by itself. Call it before the first.</summary>
+    public Harness WithStoredAccount()
+    {
+        LaunchBare().App.Prefs.SetString(SettingKeyName.LoginPlatformId, LocalGameServices.IdOf(Settings.Account));
+        Kill();
+        return this;
     }
 
     /// <summary>Sits through the title, agreeing and closing the notice when they come, up to the in-game scene's first frame.</summary>

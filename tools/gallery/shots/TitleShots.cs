@@ -13,6 +13,6 @@ public sealed class TitleShots : IShots
             game.Launch().Await<Ctr_TermUi>();
             game.Press("KEY_TERMS_AGREE_TERMS");
         }),
-        Shot.Of<Ctr_EndOfServicesPopupUi>(game => game.Launch().Consent().Await<Ctr_EndOfServicesPopupUi>()),
+        Shot.Of<Ctr_EndOfServicesPopupUi>(game => game.Launch().UpToNotice()),
     ];
 }

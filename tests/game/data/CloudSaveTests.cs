@@ -1,0 +1,131 @@
+using Starvane.Local;
+
+namespace Starvane.Tests;
+
+public sealed class CloudSaveTests : IDisposable
+{
+    static readonly string Node = $"Live/save_data/{LocalGameServices.IdOf("Tester")}";
+
+    readonly Harness game = new();
+
+    static AppDataMgr Data => AppDataMgr.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(Platform.Android)]
+    [InlineData(Platform.IOS)]
+    [InlineData(Platform.Other)]
+    public void Two_installs_of_one_account_end_with_the_same_progress(Platform platform)
+    {
+        using var other = new Harness { Settings = { ServicesFolder = game.ServicesFolder } };
+        game.Device.Platform = other.Device.Platform = platform;
+        Play(game, stars: 40, level: 3, skin: 7, day: 5);
+        Play(other, stars: 25, level: 9, skin: 8, day: 6);
+
+        // Read back from the files, with no cloud to make up for what was not saved.
+        foreach (var install in (Harness[])[game, other])
+        {
+            install.Relaunch().UpToNotice().Down = Outage.Network | Outage.DatabaseReads;
+            install.Relaunch().UpToNotice();
+            var user = Data.Data_User;
+            Assert.Equal((40, 9, 9), (user.Tier_Exp, user.LastClearLevel, user.List_LevelClearInfo.Count));
+            Assert.Superset(new HashSet<int> { 7, 8 }, user.List_CardBackSkin.ToHashSet());
+            Assert.Equal([5, 6], user.Data_DailyChallenge.Select(day => day.Challenge_Date.Day).Order());
+        }
+
+        static void Play(Harness install, int stars, int level, int skin, int day)
+        {
+            install.WithStoredAccount().Launch().UpToNotice().Down = Outage.DatabaseReads;
+            var user = Data.Data_User;
+            (user.Tier_Exp, user.List_CardBackSkin) = (stars, [1, skin]);
+            user.ClearLevelsUpTo(level);
+            user.AddClearedDay(new(2026, 3, day), new(2026, 3, 10));
+            Data.SaveUserData();
+            install.Wait(1).Down = Outage.None;
+            Data.SaveUserData();
+            install.Wait(1);
+        }
+    }
+
+    [Theory]
+    [InlineData(Outage.None, true)]
+    [InlineData(Outage.Network, false)]
+    [InlineData(Outage.DatabaseReads, false)]
+    [InlineData(Outage.DatabaseWrites, false)]
+    public void A_synchronisation_runs_alone_and_reports_whether_it_worked(Outage down, bool works)
+    {
+        game.WithStoredAccount().Launch().UpToNotice().Down = down;
+        Data.Data_User.Tier_Exp = 12;
+        List<bool> first = [], second = [];
+        Data.LoadDB_Compaire_Save(first.Add);
+        Data.LoadDB_Compaire_Save(second.Add);
+        Assert.Equal([false], second);
+        game.Wait(1);
+        Assert.Equal([works], first);
+        Assert.Equal(works, game.CloudDocument(Node)!.StartsWith("""{"tier_exp":12,""", StringComparison.Ordinal));
+        Assert.False(Data.isRunning_Routine(Name_Routine.SaveCloudData));
+    }
+
+    [Fact]
+    public void A_bad_document_is_refused_whole_and_is_not_written_over()
+    {
+        string[] badMembers =
+        [
+            """ "max_clear_level": 100001 """,
+            """ "max_clear_level": "many" """,
+            """ "item_wand": 1.5 """,
+            """ "list_skin_gamebg": {"a": 1} """,
+            """ "list_daily_Ad": [3] """,
+            """ "list_daily_clear": {"2021_02": {"d_30": 1}} """,
+            """ "list_daily_clear": {"9999_12": {"d_31": 0}} """,
+            """ "list_daily_clear": {"2021_02": null} """,
+            """ "statistics_draw3": [] """,
+            """ "statistics_draw1": {"total_time": 1e99} """,
+            """ "nickname": 5 """,
+            """ "Achievement": {}, "Avatar": {"absolute_tier_exp": 900}, "LevelChallenge": {"level_100001": {}} """,
+        ];
+        game.WithStoredAccount().Launch().UpToNotice();
+        var before = Data.GetUserDataDB_SaveString();
+        foreach (var document in badMembers.Select(member => $$"""{"tier_exp": 900, {{member}}}""").Concat(["[1]", "<html>"]))
+        {
+            game.Publish(Node, document);
+            bool? reported = null;
+            Data.LoadDB_Compaire_Save(worked => reported = worked);
+            game.Until(() => reported.HasValue);
+            Assert.Equal((false, document, before), (reported, game.CloudDocument(Node), Data.GetUserDataDB_SaveString()));
+        }
+    }
+
+    [Fact]
+    public void A_document_of_the_previous_version_is_taken_over_and_rewritten()
+    {
+        game.Publish(Node, """{"Achievement": null, "Avatar": {"absolute_tier_exp": 31}, "LevelChallenge": {"level_4": {}}}""");
+        game.WithStoredAccount().Launch().UpToNotice();
+        var rewritten = new CloudSave(LooseJson.Parse(game.CloudDocument(Node)!));
+        Assert.Equal((31, 4), (rewritten.Stars, rewritten.LastLevel));
+    }
+
+    [Fact]
+    public void On_iOS_only_the_first_synchronisation_restores_the_wands()
+    {
+        game.Device.Platform = Platform.IOS;
+        foreach (var wands in (int[])[8, 20])
+        {
+            game.Publish(Node, $$"""{"item_wand": {{wands}}}""");
+            game.Relaunch().UpToNotice();
+            Assert.Equal(8, Data.Data_User_Item_Wand);
+        }
+    }
+
+    [Fact]
+    public void Another_account_loses_the_ranking_name_and_an_odd_id_cannot_reach_another_document()
+    {
+        game.WithStoredAccount().Launch().UpToNotice();
+        (Data.Data_User.UserID, Data.Data_User.NickName, Data.Data_User.RankingRegister) = ("../config/MoreGame", "Ada", 1);
+        Data.SaveUserData_Local();
+        game.Relaunch().UpToNotice();
+        Assert.Equal(("", 0), (Data.Data_User.NickName, Data.Data_User.RankingRegister));
+        Assert.NotNull(game.CloudDocument("Live/save_data/%2E%2E%2Fconfig%2FMoreGame"));
+    }
+}
