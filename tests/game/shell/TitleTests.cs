@@ -50,8 +50,8 @@ public sealed class TitleTests : IDisposable
     public void A_stored_account_is_signed_in_and_a_failed_sign_in_is_waited_for_only_so_long(Platform platform, Outage down, float seconds)
     {
         game.Device.Platform = platform;
-        game.WithStoredAccount().Launch().UpToNotice();
-        game.Down = down;
+        game.WithStoredAccount().Launch().UpToNotice().Down = down;
+        AppDataMgr.Instance.SaveUserData_Local();
         game.Relaunch().Until(() => game.Find<Gauge>().Value > 0.6f);
         var began = game.App.Clock.Time;
         game.UpToNotice();
@@ -67,6 +67,16 @@ public sealed class TitleTests : IDisposable
         game.Step(2).UpToNotice();
         Assert.Single(game.Events("init_appHelper_complete"));
         Assert.Equal(2, game.Events("loading_complete").Count());
+    }
+
+    [Fact]
+    public void The_window_can_be_minimised_and_turned_at_any_moment_of_the_start()
+    {
+        game.Launch();
+        for (var frame = 0; frame < 200 && !game.Shows<Ctr_TermUi>(); frame++)
+            game.Minimise().Resize(frame % 2 == 0 ? Harness.Landscape : Harness.Portrait);
+        Assert.Empty(game.Resize(Harness.Landscape).UpToNotice().Wait(0.5f).LayoutFaults());
+        Assert.Equal(UiCanvas.Landscape, game.Find<TitleMgr>().Canvas.Extent);
     }
 
     [Fact]
