@@ -18,16 +18,17 @@ public sealed class ProgramTests : IDisposable
         File.WriteAllText(Path.Combine(home, "mine.json"), $$"""{ "Renderer": "{{setting}}" }""");
         using var screen = new VirtualScreen(openGl);
         using var program = new RunningProgram(screen, home, "--settings", "mine.json");
-        using var twin = new Harness { WindowSize = Harness.Landscape }.Launch().Wait(15);
+        using var twin = new Harness { WindowSize = Harness.Landscape }.Launch().Wait(5);
 
         var window = program.WindowOn(screen);
         Assert.Equal(Product.Name, window.Title);
         window.AwaitPictureOf(twin);
 
-        var spot = new Vector2(20, 360);
+        var spot = twin.Find<Button>("KEY_TERMS_AGREE_ALL").ScreenPosition;
         window.Click(spot);
+        window.AwaitPictureOf(twin.Click(spot).UpToNotice().Wait(1));
         window.Resize(Harness.Portrait);
-        window.AwaitPictureOf(twin.Click(spot).Resize(Harness.Portrait).Wait(2));
+        window.AwaitPictureOf(twin.Resize(Harness.Portrait).Wait(2));
 
         program.Send(Signal.Terminate);
         Assert.Equal(0, program.Outcome().ExitCode);
@@ -35,6 +36,8 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains($"drawing with {renderer}", log);
         Assert.Contains("without sound", log);
         Assert.DoesNotContain("Exception", log);
+        var events = File.ReadLines(Path.Combine(UsualData, "events.jsonl")).Select(SentEvent.Parse);
+        Assert.Equal("background", events.Last(sent => sent.Name == "app_status")["log_type"]);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ namespace Starvane.Game;
 
 public sealed partial class Ctr_CrossPopupUi
 {
-    readonly Image poster = new(fit: Fit.Cover) { Width = 824, Height = 550, Corner = Skins.Corner };
+    readonly Image poster = new(fit: Fit.Cover) { Width = 824, Height = 550, Corner = Skins.Corner, BakesInBackground = true };
     readonly Label lbl_Game = new(Style.Display with { Size = 76 });
     readonly Label lbl_Pitch = Kit.Paragraph();
 

@@ -18,12 +18,13 @@ public sealed class CardFan : Node
         Shadowed(Face(Suits.Spade, 13)),
     ];
 
-    readonly Image[] cards = [.. Hand.Select(card => new Image(card) { Width = card.Width * Zoom, Height = card.Height * Zoom })];
+    readonly Image[] cards =
+        [.. Hand.Select(card => new Image(card) { Width = card.Width * Zoom, Height = card.Height * Zoom, BakesInBackground = true })];
 
     public CardFan()
     {
         (Width, Height) = (1130, 600);
-        Add(new Image(Emblems.Glow) { Square = 1200, Tint = Palette.Gold.Faded(0.3f) });
+        Add(new Image(Emblems.Glow) { Square = 1200, Tint = Palette.Gold.Faded(0.3f), BakesInBackground = true });
         Add(cards);
     }
 
