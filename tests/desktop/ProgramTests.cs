@@ -26,7 +26,7 @@ public sealed class ProgramTests : IDisposable
 
         var spot = twin.Find<Button>("KEY_TERMS_AGREE_ALL").ScreenPosition;
         window.Click(spot);
-        window.AwaitPictureOf(twin.Click(spot).UpToNotice().Wait(1));
+        window.AwaitPictureOf(twin.Click(spot).Wait(2));
         window.Resize(Harness.Portrait);
         window.AwaitPictureOf(twin.Resize(Harness.Portrait).Wait(2));
 

@@ -5,7 +5,7 @@ namespace Starvane.Testing;
 // What the game's maker publishes for it in the services folder.
 public sealed partial class Harness
 {
-    /// <summary>Publishes the built-in configuration, a version newer and with some members changed, for every group and platform.</summary>
+    /// <summary>Publishes the built-in configuration, a version newer and with some members changed, for every group.</summary>
     public Harness PublishConfig(params (string Key, JsonNode? Value)[] changes)
     {
         var config = JsonNode.Parse(new Resources().Text("config")!)!["Config_List"]![0]!.AsObject();
@@ -20,7 +20,7 @@ public sealed partial class Harness
         return this;
     }
 
-    /// <summary>Publishes a more-games list with its pictures: "games/N-icon.png", "games/N-inter.png" and "games/N-main.png", from 0.</summary>
+    /// <summary>Publishes a more-games list with its pictures: "games/0-icon.png", "-inter.png", "-main.png" and so on.</summary>
     public Harness PublishMoreGames(params (string Title, string Link)[] games)
     {
         var list = new JsonArray();

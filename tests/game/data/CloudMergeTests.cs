@@ -29,7 +29,8 @@ public class CloudMergeTests
         Assert.Equal(CloudSaveWriter.Write(Player()), CloudSaveWriter.Write(fresh));
         Assert.Equal([(1, 1), (2, 1)], fresh.User.List_LevelClearInfo.Select(level => (level.Level, level.Cnt_SuccessGame)));
         Assert.Equal([new(2021, 3, 5, 12, 0, 0), new(2021, 3, 18)], fresh.User.Data_DailyChallenge[..2].Select(day => day.Time_Clear));
-        Assert.Equal((57, 9, 0), (fresh.User.Statistics.Cnt_BestMoveSuccess, fresh.User.Statistics.Cnt_TotalPlay, fresh.User.Statistics.Sec_AccPlayTime));
+        var shown = fresh.User.Statistics;
+        Assert.Equal((57, 9, 0), (shown.Cnt_BestMoveSuccess, shown.Cnt_TotalPlay, shown.Sec_AccPlayTime));
         Assert.Equal((-40, 0), (fresh.Later.Statistics.Best_Vegas_Acc, fresh.Later.Statistics_3Draw.Best_Vegas_Acc));
         Assert.Equal(5, fresh.Later.Statistics_3Draw.Best_Winning_WinContinue);
     }
@@ -102,13 +103,18 @@ public class CloudMergeTests
             ],
             Data_DailyChallengeAd = ["2021_03_01"],
             Cloud_Statistics =
-                { Cnt_BestMoveSuccess = 57, Sec_BestClear = 90, BestScore = 700, Cnt_SuccessGame = 4, Cnt_TotalPlay = 9, Sec_AccPlayTime = 1234.5f },
+            {
+                Cnt_BestMoveSuccess = 57, Sec_BestClear = 90, BestScore = 700,
+                Cnt_SuccessGame = 4, Cnt_TotalPlay = 9, Sec_AccPlayTime = 1234.5f,
+            },
             Cloud_Statistics_3Draw = { Cnt_TotalPlay = 1, Sec_AccPlayTime = 60 },
         },
         new()
         {
-            Cloud_Statistics = { Best_Winning_WinContinue = 2, Cnt_SuccessGame_NoUndo = 1, Cnt_SuccessGame_NoItem = 3, Best_Vegas_Acc = -40 },
-            Cloud_Statistics_3Draw = { Best_Winning_WinContinue = 5, Cnt_SuccessGame_NoUndo = 6, Cnt_SuccessGame_NoItem = 7, Best_Vegas_Acc = 8 },
+            Cloud_Statistics =
+                { Best_Winning_WinContinue = 2, Cnt_SuccessGame_NoUndo = 1, Cnt_SuccessGame_NoItem = 3, Best_Vegas_Acc = -40 },
+            Cloud_Statistics_3Draw =
+                { Best_Winning_WinContinue = 5, Cnt_SuccessGame_NoUndo = 6, Cnt_SuccessGame_NoItem = 7, Best_Vegas_Acc = 8 },
         })
     { Wands = 3, VegasPlayed = true };
 }

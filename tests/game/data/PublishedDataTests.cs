@@ -36,7 +36,10 @@ public sealed class PublishedDataTests : IDisposable
         {
             Assert.Equal((9, 2), (Data.NowConfigData.OpenDailyChallengeTier, Data.NowConfigData.OpenMagicWandTier));
             Table_Seed[] tables =
-                [Data.TableData_SeedWinning, Data.TableData_SeedWinning3Draw, Data.TableData_SeedWinningVegas, Data.TableData_SeedWinningVegas3Draw];
+            [
+                Data.TableData_SeedWinning, Data.TableData_SeedWinning3Draw,
+                Data.TableData_SeedWinningVegas, Data.TableData_SeedWinningVegas3Draw,
+            ];
             Assert.Equal([(3, 11), (3, 12), (3, 13), (3, 14)], tables.Select(table => (table.version, table.GetRandomSeed())));
         }
     }

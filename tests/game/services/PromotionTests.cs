@@ -83,7 +83,8 @@ public sealed class PromotionTests : IDisposable
     [InlineData("games/..", null)]
     [InlineData("games/", null)]
     [InlineData("a\0.png", null)]
-    public void A_picture_name_cannot_leave_the_picture_folder(string path, string? file) => Assert.Equal(file, PublishedPicture.CacheFile(path));
+    public void A_picture_name_cannot_leave_the_picture_folder(string path, string? file) =>
+        Assert.Equal(file, PublishedPicture.CacheFile(path));
 
     void LoadGames()
     {

@@ -29,7 +29,8 @@ public sealed class TierShots : IShots
     {
         give(Load(game));
         Popups.Show<Ctr_SkinGiftPopup>();
-    }) with { Settle = 3.2f };
+    }) with
+    { Settle = 3.2f };
 
     static AppDataMgr Load(Harness game)
     {

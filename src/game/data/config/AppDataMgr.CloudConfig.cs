@@ -36,7 +36,7 @@ public sealed partial class AppDataMgr
             StartRoutine_Enum(Name_Routine.SetOtherGameImageDownCheck);
     }
 
-    /// <summary>Hands on a document of the expected kind and ignores any other. False when it is of that kind but has a bad member.</summary>
+    /// <summary>Hands on a document of the expected kind and ignores any other. False when a member of it is bad.</summary>
     static bool TakePublished(string what, string? text, JsonValueKind kind, Action<JsonElement> take)
     {
         try

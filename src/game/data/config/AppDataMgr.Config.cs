@@ -15,7 +15,7 @@ public sealed partial class AppDataMgr
     /// <summary>The configuration came from the cloud in this run.</summary>
     public bool ConfigUpdate;
 
-    /// <summary>Reads the seed tables and puts the configuration of this installation's group in force, then asks the cloud for a newer one.</summary>
+    /// <summary>Reads the seed tables and puts the user group's configuration in force, then asks the cloud for a newer one.</summary>
     public void LoadDB_Config(Action<bool, string>? callBack)
     {
         LoadLocalConfig();

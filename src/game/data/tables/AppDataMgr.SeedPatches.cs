@@ -23,7 +23,8 @@ public sealed partial class AppDataMgr
     IEnumerator<Wait> Patch(SeedFile file)
     {
         byte[]? downloaded = null;
-        yield return Download($"{(Toolkit.DevMode ? "table_dev" : "table")}/v{Versions(file).Wanted}/{file.Name}.json", got => downloaded = got);
+        var folder = Toolkit.DevMode ? "table_dev" : "table";
+        yield return Download($"{folder}/v{Versions(file).Wanted}/{file.Name}.json", got => downloaded = got);
         yield return Wait.Frame;
 
         var bytes = downloaded ?? ReadPatch(file);

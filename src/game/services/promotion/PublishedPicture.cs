@@ -12,7 +12,8 @@ public static class PublishedPicture
     public static string? CacheFile(string storagePath)
     {
         var name = storagePath.Split('/', '\\')[^1];
-        var isPlain = name.Trim('.', ' ').Length > 0 && name.Length <= LongestName && !name.Any(sign => char.IsControl(sign) || sign == ':');
+        var isPlain = name.Trim('.', ' ').Length > 0 && name.Length <= LongestName
+            && !name.Any(sign => char.IsControl(sign) || sign == ':');
         return isPlain ? "Images/" + name : null;
     }
 

@@ -43,7 +43,8 @@ public sealed class CardFan : Node
     static Picture Shadowed(Picture card) => new(card.Width + 2 * ShadowRoom, card.Height + 2 * ShadowRoom, canvas =>
     {
         var box = SKRect.Create(ShadowRoom, ShadowRoom, card.Width, card.Height);
-        canvas.Slab(SKRect.Create(box.Left - 1, box.Top + 3, box.Width, box.Height), CardFronts.Corner, SKColors.Black.Faded(0.5f), blur: 4);
+        var shadow = SKRect.Create(box.Left - 1, box.Top + 3, box.Width, box.Height);
+        canvas.Slab(shadow, CardFronts.Corner, SKColors.Black.Faded(0.5f), blur: 4);
         card.Paint(canvas, box);
     });
 

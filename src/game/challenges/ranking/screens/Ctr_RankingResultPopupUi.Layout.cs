@@ -7,7 +7,13 @@ public sealed partial class Ctr_RankingResultPopupUi
 
     static readonly ParticleStyle Confetti = new(Emblems.Confetti, 28)
     {
-        Burst = 60, Life = (1.1f, 1.8f), Speed = (300, 1100), Direction = (10, 170), Gravity = new(0, -600), Drag = 2, Spin = 420,
+        Burst = 60,
+        Life = (1.1f, 1.8f),
+        Speed = (300, 1100),
+        Direction = (10, 170),
+        Gravity = new(0, -600),
+        Drag = 2,
+        Spin = 420,
         Colours = [Palette.Gold, Palette.GoldLight, Palette.Text, Palette.Go, Palette.Danger],
     };
 

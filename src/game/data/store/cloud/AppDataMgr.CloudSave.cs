@@ -103,46 +103,46 @@ public sealed partial class AppDataMgr
 
     void KeepMergedProgress()
     {
+        InGameMgr.Instance?.RefreshLoadData();
         SaveUserData_Local();
     }
 
-    /// <summary>Reads the cloud document, merges it and writes it back if need be. The callback learns whether all of that worked.</summary>
     IEnumerator<Wait> SaveCloudData()
     {
-        bool? succeeded = null;
-        var _loadData = "";
-        LoadDB_UserData((loaded, text) =>
-        {
-            (succeeded, _loadData) = (loaded, text);
-            Log.Info(loaded ? "=====LoadDB_UserData Success : " : $"=====LoadDB_UserData Failed : {text}");
-        });
-        yield return Wait.Until(() => succeeded.HasValue);
-
-        if (succeeded == true)
-        {
-            yield return Wait.Seconds(0.1f);
-            var outcome = MergeWhileSynchronising(_loadData);
-            succeeded = outcome == MergeOutcome.WriteBack ? null : outcome == MergeOutcome.Merged;
-            if (outcome == MergeOutcome.WriteBack)
-            {
-                SaveDB_UserData((saved, _) =>
-                {
-                    succeeded = saved;
-                    Log.Info($"=====SaveDB_UserData Task Complete {GetUserDataDB_SaveString()}");
-                });
-                yield return Wait.Until(() => succeeded.HasValue);
-            }
-        }
+        var succeeded = false;
+        yield return Wait.For(Synchronise(() => succeeded = true));
         yield return Wait.Frame;
-
         try
         {
-            Callback_SaveDBRoutine?.Invoke(succeeded == true);
+            Callback_SaveDBRoutine?.Invoke(succeeded);
         }
         finally
         {
             EndRoutine_Enum(Name_Routine.SaveCloudData);
         }
+    }
+
+    /// <summary>Reads the cloud document, merges it and writes it back if need be.</summary>
+    IEnumerator<Wait> Synchronise(Action succeeded)
+    {
+        (bool Worked, string Text)? load = null, save = null;
+        LoadDB_UserData((worked, text) => load = (worked, text));
+        yield return Wait.Until(() => load.HasValue);
+        var (loadComplete, _loadData) = load.GetValueOrDefault();
+        Log.Info(loadComplete ? "=====LoadDB_UserData Success : " : $"=====LoadDB_UserData Failed : {_loadData}");
+        if (!loadComplete)
+            yield break;
+
+        yield return Wait.Seconds(0.1f);
+        var outcome = MergeWhileSynchronising(_loadData);
+        if (outcome == MergeOutcome.WriteBack)
+        {
+            SaveDB_UserData((worked, text) => save = (worked, text));
+            yield return Wait.Until(() => save.HasValue);
+            Log.Info($"=====SaveDB_UserData Task Complete {GetUserDataDB_SaveString()}");
+        }
+        if (outcome == MergeOutcome.Merged || save is { Worked: true })
+            succeeded();
     }
 
     // On iOS the title signs in by itself, so the first synchronisation is the one that restores an install.
