@@ -21,6 +21,9 @@ public static class Kit
 
     public static PushButton Danger(string term, Action? clicked, Picture? icon = null) => new(Skins.Danger, Palette.Text, term, icon, clicked);
 
+    /// <summary>Takes a button's click sound away.</summary>
+    public static T Silent<T>(this T button) where T : Pressable => button.With(silent => silent.Feedback.UseDefaultClickSound = false);
+
     /// <summary>Buttons side by side, equally wide.</summary>
     public static Row Buttons(params ReadOnlySpan<Node> buttons)
     {

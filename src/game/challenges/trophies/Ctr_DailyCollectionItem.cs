@@ -1,0 +1,36 @@
+namespace Starvane.Game;
+
+/// <summary>One month of the trophy cabinet.</summary>
+public sealed class Ctr_DailyCollectionItem : Pressable
+{
+    static readonly string[] Key_Month =
+    [
+        "KEY_MONTH_JANUARY", "KEY_MONTH_FEBRARY", "KEY_MONTH_MARCH", "KEY_MONTH_APRIL", "KEY_MONTH_MAY", "KEY_MONTH_JUNE",
+        "KEY_MONTH_JULY", "KEY_MONTH_AUGUST", "KEY_MONTH_SEPTEMBER", "KEY_MONTH_OCTOBER", "KEY_MONTH_NOVEMBER", "KEY_MONTH_DECEMBER",
+    ];
+
+    readonly Frame face = new(Skins.Card) { Floats = true };
+    readonly Icon Obj_Ptc = new(Emblems.Rays, 196) { Floats = true, Alpha = 0.6f };
+    readonly Icon cup = new(null, 128);
+    readonly Label LPZ_Month;
+
+    public Ctr_DailyCollectionItem(int month, Action<int> choose) : base(Key_Month[month - 1], () => choose(month))
+    {
+        MonthNum = month;
+        LPZ_Month = new(Style.Caption with { Bold = true }, Name);
+        Padding = new(Gap.Tight, Gap.Small, Gap.Tight, Gap.Tight);
+        Add([face, new Column { Justify = Align.Centre }.Holding(new Node { Obj_Ptc, cup }, LPZ_Month)]);
+    }
+
+    public int MonthNum { get; }
+
+    public Trophy Trophy { get; private set; }
+
+    public void RefreshUi(Trophy trophy, bool selected)
+    {
+        Trophy = trophy;
+        (cup.Picture, Obj_Ptc.Active) = (trophy.Emblem(), trophy != Trophy.None);
+        face.Skin = selected ? Skins.Chosen : Skins.Card;
+        LPZ_Month.Colour = selected ? Palette.GoldLight : trophy == Trophy.None ? Palette.Muted : Palette.Text;
+    }
+}
