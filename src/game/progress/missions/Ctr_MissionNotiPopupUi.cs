@@ -10,12 +10,19 @@ public sealed partial class Ctr_MissionNotiPopupUi : Popup
     bool isExit, isStop;
 
     /// <summary>Starts a game of a mode: at once when no mission's streak is at stake, and otherwise only if the player gives it up.</summary>
-    public static void Guard(GameMode mode, Action startGame)
+    public static void Guard(GameMode mode, Action startGame) => Ask(mode, resetMission =>
+    {
+        resetMission?.Invoke();
+        startGame();
+    });
+
+    /// <summary>As <see cref="Guard"/>, for a caller that may yet not start the game: it gets the mission's reset to run if it does.</summary>
+    public static void Ask(GameMode mode, Action<Action?> goOn)
     {
         var (slot, progress, target) = AppDataMgr.Instance.MissionBreakWinningContinue(mode);
         if (slot < 0 || progress <= 0 || target <= 0)
         {
-            startGame();
+            goOn(null);
             return;
         }
 
@@ -24,9 +31,7 @@ public sealed partial class Ctr_MissionNotiPopupUi : Popup
         App.Scene.StartRoutine(notice.ShowType2(target, progress, giveUp =>
         {
             notice.Hide();
-            if (!giveUp) return;
-            AppDataMgr.Instance.ForceResetMission(slot);
-            startGame();
+            if (giveUp) goOn(() => AppDataMgr.Instance.ForceResetMission(slot));
         }));
     }
 
