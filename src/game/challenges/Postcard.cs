@@ -25,8 +25,11 @@ public sealed class Postcard : Node
         return new Node { AlignY = Align.Start, MinHeight = 96 }.Holding(title, previous, next);
     }
 
-    /// <summary>A dark pill with an icon and a short text, for the lower left corner.</summary>
-    public static Box Tag(Icon icon, Label text) =>
-        new Box(Palette.Night.Faded(0.78f), 48) { AlignX = Align.Start, AlignY = Align.End, Padding = new(Gap.Small, 4, Gap.Wide, 4) }
-            .Holding(new Row(Gap.Small) { MinHeight = 72 }.Holding(icon, text));
+    /// <summary>The text of a <see cref="Tag"/>.</summary>
+    public static Label Note(string term) => new(Style.Caption with { Colour = Palette.Text, Bold = true }, term);
+
+    /// <summary>A dark pill for one of the lower corners.</summary>
+    public static Box Tag(Align side, Icon? icon, Label note) =>
+        new Box(Palette.Night.Faded(0.82f), 48) { Height = 80, AlignX = side, AlignY = Align.End }
+            .Holding(new Row(Gap.Small) { Margin = new(icon == null ? Gap.Wide : Gap.Small, 0, Gap.Wide, 0) }.Holding(icon, note));
 }

@@ -17,9 +17,9 @@ public sealed class Ctr_DailyChallengeItemDay : Pressable
 
     readonly Box tile = new(OpenTile, Corner) { Floats = true };
     readonly Frame Obj_PanSelect = new(Skins.Glow) { Floats = true, Tint = Palette.Gold };
-    readonly Image crown = new() { AnchorMin = new(0, 0.36f), AnchorMax = new(1, 0.97f) };
+    readonly Image crown = new() { AnchorMin = new(0, 0.38f), AnchorMax = new(1, 0.98f) };
     readonly Label lbl_Day = new(Style.Heading);
-    readonly Box Obj_ImgTodayLine = new(Palette.Gold, 2) { Width = 32, Height = 4, AlignY = Align.End, Margin = 4 };
+    readonly Box Obj_ImgTodayLine = new(Palette.Gold, 2) { Width = 32, Height = 4, AlignY = Align.End, Margin = 6 };
     readonly Node Obj_PanAd = CornerMark(Icons.Video, Palette.Go, Align.End);
     readonly Node Obj_PanPlayingLight = CornerMark(Icons.Play, Palette.Gold, Align.Start);
 
@@ -28,7 +28,7 @@ public sealed class Ctr_DailyChallengeItemDay : Pressable
     {
         CatchesPointer = choose != null;
         Clicked += () => choose?.Invoke(NowDay);
-        Add([tile, Obj_PanSelect, crown, lbl_Day, Obj_ImgTodayLine, Obj_PanAd, Obj_PanPlayingLight]);
+        this.Holding(tile, Obj_PanSelect, crown, lbl_Day, Obj_ImgTodayLine, Obj_PanAd, Obj_PanPlayingLight);
     }
 
     /// <summary>The day of the month; 0 for a blank cell.</summary>
@@ -76,6 +76,6 @@ public sealed class Ctr_DailyChallengeItemDay : Pressable
         tile.Colour = State.Selected ? SelectedTile : crowned ? CrownedTile : OpenTile;
         lbl_Day.FontSize = crowned ? 28 : Style.Heading.Size;
         lbl_Day.Colour = State.Selected || State.Marked ? Palette.GoldLight : crowned ? Palette.Muted : Palette.Text;
-        lbl_Day.AnchorMax = new(1, crowned ? 0.46f : 1);
+        (lbl_Day.AnchorMax, lbl_Day.Margin) = crowned ? (new(1, 0.46f), new(Bottom: 6)) : (Vector2.One, default(Edges));
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class Ctr_DailyChallengeUi
     readonly Postcard postcard = new() { Grow = 1 };
     readonly MonthProgress progress = new();
     readonly Label LZP_SelectDate = Postcard.Title(DailyLook.MonthAndYear);
-    readonly Label LZP_ClearCount = new(Style.Caption with { Colour = Palette.Text, Bold = true }, "KEY_DAILY_CLEAR_COUNT");
+    readonly Label LZP_ClearCount = Postcard.Note("KEY_DAILY_CLEAR_COUNT");
     readonly Icon img_DayCrown = new(null, 104);
     readonly Label LZP_SelectDay = new(Style.Heading) { TextAlign = Align.Start };
     readonly Label lbl_DayInfo = new(Style.Caption) { TextAlign = Align.Start, Lines = 2 };
@@ -35,9 +35,9 @@ public sealed partial class Ctr_DailyChallengeUi
     Postcard Picture() => postcard.Holding(
         Postcard.Pager(
             new("previous month", Icons.Left, BtnClick_MonthPreview), LZP_SelectDate, new("next month", Icons.Right, BtnClick_MonthNext)),
-        Postcard.Tag(new(Emblems.Crown, 52), LZP_ClearCount));
+        Postcard.Tag(Align.Start, new(Emblems.Crown, 52), LZP_ClearCount));
 
-    Frame SelectedDay() => new Frame(Skins.Card) { Height = 168, Padding = (Gap.Normal, Gap.Tight) }.Holding(new Row(Gap.Normal)
+    Frame SelectedDay() => new Frame(Skins.Card) { Height = MonthProgress.CardHeight }.Holding(new Row(Gap.Normal)
     {
         img_DayCrown,
         new Column { Grow = 1, Justify = Align.Centre }.Holding(LZP_SelectDay, lbl_DayInfo),
@@ -46,5 +46,5 @@ public sealed partial class Ctr_DailyChallengeUi
             Obj_BtnRePlay = Kit.Secondary("KEY_DAILY_REPLAY", BtnClick_PlayReplay, Icons.Replay),
             Obj_BtnAd = Kit.Go("KEY_DAILY_UNLOCK", BtnClick_DailyAd, Icons.Video).Silent(),
             Obj_Playing),
-    });
+    }.With(row => row.Margin = (Gap.Normal, Gap.Tight)));
 }

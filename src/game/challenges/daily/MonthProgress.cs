@@ -3,6 +3,8 @@ namespace Starvane.Game;
 /// <summary>A month's crowns against its length, on a gauge that runs past the three trophies.</summary>
 public sealed class MonthProgress : Frame
 {
+    public const float CardHeight = 160;
+
     const float StopSize = 84;
 
     readonly Label lbl_Collect = new(Style.Heading) { Width = 128 };
@@ -11,7 +13,7 @@ public sealed class MonthProgress : Frame
 
     public MonthProgress() : base(Skins.Card)
     {
-        Padding = new(Gap.Normal, Gap.Small, Gap.Normal + StopSize / 2, Gap.Tight);
+        (Height, Padding) = (CardHeight, new(Gap.Normal, 20, Gap.Normal + StopSize / 2, 12));
         Add(new Row(Gap.Normal)
         {
             new Column { Justify = Align.Centre }.Holding(new Icon(Emblems.Crown, 64), lbl_Collect),
@@ -43,7 +45,7 @@ public sealed class MonthProgress : Frame
         public Stop(Trophy trophy)
         {
             (this.trophy, cup, Width) = (trophy, new(trophy.Emblem(), 60), StopSize);
-            Add([setting.Holding(cup), target]);
+            this.Holding(setting.Holding(cup), target);
         }
 
         public void Show(int count, int length)
@@ -52,7 +54,7 @@ public sealed class MonthProgress : Frame
             (AnchorMin, AnchorMax) = (new((float)needed / length, 0), new((float)needed / length, 1));
             target.Text = PlainJson.Text(needed);
             (cup.Alpha, setting.Outline, target.Colour) =
-                count >= needed ? (1, Palette.Gold, Palette.Gold) : (0.55f, Palette.Line, Palette.Muted);
+                count >= needed ? (1, Palette.Gold, Palette.Gold) : (0.6f, Palette.Line, Palette.Muted);
         }
     }
 }

@@ -35,11 +35,12 @@ public sealed class Ctr_LevelChallengeItemChapter : Pressable
             return;
         }
 
-        var (cleared, total) = (LevelProgress.OfPlayer().ClearedIn(chapter), LevelProgress.Length(chapter));
+        var progress = LevelProgress.OfPlayer();
+        var (cleared, total, reached) = (progress.ClearedIn(chapter), LevelProgress.Length(chapter), progress.Next >= chapter.begin_level);
         scenery.Picture = Scenes.Chapter(index);
         lbl_Number.SetParameter("CHAPTER", index + 1);
         lbl_Chapter.Term = chapter.name;
-        star.Picture = cleared > 0 ? Emblems.Star : Emblems.StarEmpty;
+        (star.Picture, star.Tint) = reached ? (Emblems.Star, SKColors.White) : (Icons.Lock, Palette.Muted);
         lbl_Collect.Text = string.Create(CultureInfo.InvariantCulture, $"{cleared} / {total}");
         lbl_Chapter.Colour = lbl_Collect.Colour = selected ? Palette.GoldLight : Palette.Text;
     }

@@ -4,9 +4,9 @@ public sealed partial class Ctr_LevelChallengeUi
 {
     readonly Postcard postcard = new() { Grow = 1 };
     readonly Label LPZ_ChapterName = Postcard.Title();
-    readonly Label lbl_ChapterNumber = new(Style.Caption with { Size = 28, Colour = Palette.GoldLight, Bold = true }, "KEY_MAP_CHAPTER");
+    readonly Label lbl_ChapterNumber = Postcard.Note("KEY_MAP_CHAPTER");
     readonly Icon rImg_Tier = new(null, 72);
-    readonly Label LPZ_Level = new(Style.Caption with { Colour = Palette.Text, Bold = true }, "KEY_MAP_LEVEL");
+    readonly Label LPZ_Level = Postcard.Note("KEY_MAP_LEVEL");
 
     LevelTrail stage = null!;
     RoundButton Obj_ChapterLeft = null!;
@@ -16,14 +16,15 @@ public sealed partial class Ctr_LevelChallengeUi
     {
         Obj_ChapterLeft = new RoundButton("previous chapter", Icons.Left, BtnClick_Chapter_Left).Silent();
         Obj_ChapterRight = new RoundButton("next chapter", Icons.Right, BtnClick_Chapter_Right).Silent();
-        stage = new(BtnClick_Level) { Padding = new(Gap.Section, Gap.Normal, Gap.Section, Gap.Wide) };
+        stage = new(BtnClick_Level) { Padding = new(40, Gap.Wide, 40, Gap.Wide) };
         var page = new Page("KEY_MAP_TITLE", Hide)
         {
             new Split(Gap.Normal) { Grow = 1 }.Holding(
                 postcard.Holding(
-                    Postcard.Pager(Obj_ChapterLeft, new Column { lbl_ChapterNumber, LPZ_ChapterName }, Obj_ChapterRight),
-                    Postcard.Tag(rImg_Tier, LPZ_Level)),
-                new Frame(Skins.Well) { Clips = true }.Holding(stage).Oriented((well, landscape) => well.Grow = landscape ? 1.6f : 1.9f)),
+                    Postcard.Pager(Obj_ChapterLeft, LPZ_ChapterName, Obj_ChapterRight),
+                    Postcard.Tag(Align.Start, rImg_Tier, LPZ_Level),
+                    Postcard.Tag(Align.End, null, lbl_ChapterNumber)),
+                new Frame(Skins.Well) { Clips = true }.Holding(stage).Oriented((well, landscape) => well.Grow = landscape ? 1.5f : 1.9f)),
         };
         page.Actions.Add(new RoundButton("chapters", Icons.List, BtnClick_Chapter).Silent());
         return page;

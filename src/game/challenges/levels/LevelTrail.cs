@@ -8,6 +8,8 @@ public sealed class LevelTrail(Action<int> choose) : Visual
     const float Sway = 10;
     const float Bend = 88;
 
+    static readonly Picture Dot = new(2, 2, canvas => canvas.Disc(1, 1, 1, SKColors.White));
+
     readonly List<Ctr_LevelChallengeItem> cells = [];
     SKRect area;
     int count;
@@ -58,7 +60,7 @@ public sealed class LevelTrail(Action<int> choose) : Visual
                 var at = Vector2.Lerp(from, to, (1 - MathF.Cos(share * MathF.PI)) / 2);
                 at = swing == default ? Vector2.Lerp(from, to, share) : at + swing * MathF.Sin(share * MathF.PI);
                 if (Math.Min(Vector2.Distance(at, from), Vector2.Distance(at, to)) > Radius - radius)
-                    painter.Slab(SKRect.Create(at.X - radius, at.Y - radius, 2 * radius, 2 * radius), radius, colour);
+                    painter.Picture(Dot, SKRect.Create(at.X - radius, at.Y - radius, 2 * radius, 2 * radius), colour);
             }
         }
     }

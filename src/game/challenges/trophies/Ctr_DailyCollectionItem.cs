@@ -19,7 +19,7 @@ public sealed class Ctr_DailyCollectionItem : Pressable
         MonthNum = month;
         LPZ_Month = new(Style.Caption with { Bold = true }, Name);
         Padding = new(Gap.Tight, Gap.Small, Gap.Tight, Gap.Tight);
-        Add([face, new Column { Justify = Align.Centre }.Holding(new Node { Obj_Ptc, cup }, LPZ_Month)]);
+        this.Holding(face, new Column { Justify = Align.Centre }.Holding(new Node { Obj_Ptc, cup }, LPZ_Month));
     }
 
     public int MonthNum { get; }

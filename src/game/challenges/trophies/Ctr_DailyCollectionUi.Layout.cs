@@ -3,10 +3,10 @@ namespace Starvane.Game;
 public sealed partial class Ctr_DailyCollectionUi
 {
     readonly Postcard postcard = new() { Grow = 1 };
-    readonly Label LZP_Date = Postcard.Title(DailyLook.MonthAndYear).With(title => title.AlignY = Align.Start);
-    readonly Icon img_Trophy = new(null, 160);
-    readonly Node Ptc_Trophy = new Node { Floats = true }.Holding(new Icon(Emblems.Rays, 240), Glitter.Twinkles(180));
-    readonly Label LZP_NowCollect = new(Style.Heading, "KEY_TROPHY_COUNT") { TextAlign = Align.Start };
+    readonly Label LZP_Date = new(Style.Title, DailyLook.MonthAndYear) { TextAlign = Align.Start };
+    readonly Icon img_Trophy = new(null, 184);
+    readonly Node Ptc_Trophy = new Node { Floats = true }.Holding(new Icon(Emblems.Rays, 264), Glitter.Twinkles(180));
+    readonly Label LZP_NowCollect = Note("KEY_TROPHY_COUNT", Palette.Text);
     readonly Label LZP_LeftCollect = Note("KEY_TROPHY_LEFT", Palette.Muted);
     readonly Label Text_CompleteCollect = Note("KEY_TROPHY_COMPLETE", Palette.Gold);
     readonly Label lbl_SelectYear = new(Style.Title);
@@ -21,15 +21,14 @@ public sealed partial class Ctr_DailyCollectionUi
         new Split(Gap.Normal) { Grow = 1 }.Holding(Showcase(), Cabinet()),
     };
 
-    static Label Note(string term, SKColor colour) =>
-        new(Style.Body with { Colour = colour }, term) { TextAlign = Align.Start, Lines = 2 };
+    static Label Note(string term, SKColor colour) => new(Style.Body with { Colour = colour }, term) { TextAlign = Align.Start };
 
     Column Showcase() => new Column(Gap.Normal) { Grow = 2 }.Holding(
-        postcard.Holding(LZP_Date),
-        new Frame(Skins.Card) { Height = 200, Padding = (Gap.Wide, Gap.Tight) }.Holding(new Row(Gap.Wide)
+        postcard,
+        new Frame(Skins.Card) { Height = 232, Padding = (Gap.Wide, Gap.Tight) }.Holding(new Row(Gap.Wide)
         {
             new Node { Ptc_Trophy, img_Trophy },
-            new Column { Grow = 1, Justify = Align.Centre }.Holding(LZP_NowCollect, LZP_LeftCollect, Text_CompleteCollect),
+            new Column { Grow = 1, Justify = Align.Centre }.Holding(LZP_Date, LZP_NowCollect, LZP_LeftCollect, Text_CompleteCollect),
         }));
 
     Frame Cabinet()

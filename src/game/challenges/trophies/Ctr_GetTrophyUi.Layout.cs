@@ -3,9 +3,9 @@ namespace Starvane.Game;
 public sealed partial class Ctr_GetTrophyUi
 {
     readonly Node stand = new() { Square = 520 };
-    readonly Icon rays = new(Emblems.Rays, 720) { Floats = true };
+    readonly Icon rays = new(Emblems.Rays, 640) { Floats = true };
     readonly Icon img_Trophy = new(null, 400);
-    readonly Particles sparks = Glitter.Burst(420);
+    readonly Particles sparks = Glitter.Burst(320);
     readonly Label lbl_Name = new(Style.Display);
     readonly Label lbl_Reason = Kit.Paragraph();
 
