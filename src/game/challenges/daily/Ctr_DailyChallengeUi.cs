@@ -47,6 +47,14 @@ public sealed partial class Ctr_DailyChallengeUi : Popup
 
     public void BtnClick_DailyCollection() => Popups.Get<Ctr_DailyCollectionUi>().ShowCollection(DateTime_Select);
 
+    /// <summary>Opens the ranking. The calendar shows no button for it, since the daily challenge is not ranked by itself.</summary>
+    public static void BtnClick_Ranking()
+    {
+        AudioMgr.Instance.PlayClickSFX();
+        Data.SendEvent_MenuMove("games_leaderboard");
+        Popups.Show<Ctr_RankingUi>();
+    }
+
     public void BtnClick_PlayReplay() => Ctr_ContinueWinningAlertPopupUi.Guard(() => Start(DateTime_Select));
 
     public void BtnClick_DailyAd() => Ctr_ContinueWinningAlertPopupUi.Guard(DailyAd_Play);
