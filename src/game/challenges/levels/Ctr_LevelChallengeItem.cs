@@ -8,8 +8,8 @@ public sealed class Ctr_LevelChallengeItem : Pressable
     const float MarkSize = 64;
 
     readonly Node Obj_NowLevelPTC =
-        new Node { Floats = true }.Holding(new Icon(Emblems.Glow, 300, Palette.Gold), new Icon(Emblems.Rays, 300));
-    readonly Particles twinkles = Glitter.Twinkles(220).With(effect => effect.Floats = true);
+        new Node { Floats = true }.Holding(Fanfare.Light(Emblems.Glow, 300, Palette.Gold), Fanfare.Light(Emblems.Rays, 300));
+    readonly Particles twinkles = Fanfare.Twinkles(220);
     readonly Image img_Main = new();
     readonly Label lbl_Level = new(Style.Title with { Size = 52 }) { Shadow = Palette.Night.Faded(0.6f) };
     readonly Icon star = new(null, MarkSize) { Y = -62 };
@@ -23,7 +23,7 @@ public sealed class Ctr_LevelChallengeItem : Pressable
     {
         Square = Diameter;
         Clicked += () => choose(Level);
-        Obj_PanGift.Holding(new Icon(Emblems.Glow, 240, Palette.Gold), preview, new Icon(Emblems.Gift, 60) { Position = new(48, 48) });
+        Obj_PanGift.Holding(Fanfare.Light(Emblems.Glow, 240, Palette.Gold), preview, new Icon(Emblems.Gift, 60) { Position = new(48, 48) });
         Obj_PanLock.Add(new Row(4) { Margin = (11, 0) }.Holding(new Icon(Icons.Lock, 30, Palette.Muted), lbl_GiftLevel));
         this.Holding(Obj_NowLevelPTC, img_Main, lbl_Level, star, twinkles, Obj_PanGift, Obj_PanLock);
     }

@@ -10,7 +10,7 @@ public sealed class Ctr_DailyCollectionItem : Pressable
     ];
 
     readonly Frame face = new(Skins.Card) { Floats = true };
-    readonly Icon Obj_Ptc = new(Emblems.Rays, 196) { Floats = true, Alpha = 0.6f };
+    readonly Icon Obj_Ptc = Fanfare.Light(Emblems.Rays, 196, SKColors.White.Faded(0.6f));
     readonly Icon cup = new(null, 128);
     readonly Label LPZ_Month;
 

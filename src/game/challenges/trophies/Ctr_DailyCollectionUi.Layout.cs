@@ -4,8 +4,8 @@ public sealed partial class Ctr_DailyCollectionUi
 {
     readonly Postcard postcard = new() { Grow = 1 };
     readonly Label LZP_Date = new(Style.Title, DailyLook.MonthAndYear) { TextAlign = Align.Start };
-    readonly Icon img_Trophy = new(null, 184);
-    readonly Node Ptc_Trophy = new Node { Floats = true }.Holding(new Icon(Emblems.Rays, 264), Glitter.Twinkles(180));
+    readonly Icon img_Trophy = new(null, 184) { BakesInBackground = true };
+    readonly Node Ptc_Trophy = new Node { Floats = true }.Holding(Fanfare.Light(Emblems.Rays, 264), Fanfare.Twinkles(180));
     readonly Label LZP_NowCollect = Note("KEY_TROPHY_COUNT", Palette.Text);
     readonly Label LZP_LeftCollect = Note("KEY_TROPHY_LEFT", Palette.Muted);
     readonly Label Text_CompleteCollect = Note("KEY_TROPHY_COMPLETE", Palette.Gold);

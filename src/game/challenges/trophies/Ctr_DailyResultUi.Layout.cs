@@ -12,11 +12,11 @@ public sealed partial class Ctr_DailyResultUi
     readonly MonthProgress progress = new();
     readonly MonthGrid grid = new() { Grow = 1 };
     readonly Icon img_Crown = new(null, CrownSize);
-    readonly Particles sparks = Glitter.Burst(140);
+    readonly Particles sparks = Fanfare.Sparks(140);
 
     // The dark glow parts the crown from the days behind it.
     readonly Node halo = new Node { Floats = true }.Holding(
-        new Icon(Emblems.Glow, 900, Palette.Night), new Icon(Emblems.Glow, 900, Palette.Night), new Icon(Emblems.Rays, 680));
+        Fanfare.Light(Emblems.Glow, 880, Palette.Night), Fanfare.Light(Emblems.Rays, 680));
 
     protected override Node Build() => new Node
     {

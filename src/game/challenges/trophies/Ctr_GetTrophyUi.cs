@@ -10,20 +10,11 @@ public sealed partial class Ctr_GetTrophyUi : Popup
         var played = InGameMgr.Instance.NowDailyTime;
         int count = DailyCalendar.OfPlayer().CountInMonth(played);
         Trophy = Trophies.EarnedNow(count, DailyCalendar.LengthOfMonth(played));
-        stand.Active = lbl_Name.Active = Trophy != Trophy.None;
+        img_Trophy.Active = lbl_Name.Active = Trophy != Trophy.None;
         img_Trophy.Picture = Trophy.Emblem();
         lbl_Name.Term = Trophy.Term();
         lbl_Reason.ShowDate(played);
         lbl_Reason.SetParameter("COUNT", count);
         lbl_Reason.Term = Trophy == Trophy.Gold ? "KEY_TROPHY_FOR_ALL_DAYS" : "KEY_TROPHY_FOR_DAYS";
-
-        (img_Trophy.Scale, rays.Alpha, rays.Rotation) = (0.2f, 0, 0);
-        this.Sequence()
-            .Append(img_Trophy.ScaleTo(1, 0.45f).Eased(Ease.OutBack))
-            .Join(rays.FadeTo(1, 0.45f))
-            .Join(rays.RotateTo(-60, 4).Eased(Ease.OutCubic))
-            .InsertCallback(0.2f, sparks.Play);
     }
-
-    protected override void OnHidden() => KillTweens();
 }

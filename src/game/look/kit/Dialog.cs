@@ -55,7 +55,7 @@ public sealed class Page : Node
     public Page(string title, Action? back)
     {
         CatchesPointer = true;
-        Insert(0, new Image(Scenes.NightSky, Fit.Cover) { Floats = true });
+        Insert(0, Spotlight.Sky());
         BackButton = new("close", Icons.Back, back) { AlignX = Align.Start, Active = back != null };
         Title = new(Style.Title, title) { Margin = (2 * 96 + Gap.Wide, 0) };
         Actions = new(Gap.Small) { AlignX = Align.End };

@@ -31,6 +31,23 @@ public static class Fanfare
         Colours = Golds,
     });
 
+    /// <summary>Twinkles within a square about the middle of the parent, for a few seconds.</summary>
+    public static Particles Twinkles(float side) => Effect(new(Emblems.Spark, 24 + side / 10)
+    {
+        Burst = 3,
+        Rate = side / 32,
+        Duration = 4,
+        Life = (0.7f, 1.2f),
+        Speed = (10, 30),
+        Direction = (60, 120),
+        Area = new(side),
+        Colours = Golds,
+    });
+
+    /// <summary>Still rays or a glow behind something. Such soft pictures are slow to paint, and may come a moment late.</summary>
+    public static Icon Light(Picture light, float size, SKColor? tint = null) =>
+        new(light, size, tint) { Floats = true, BakesInBackground = true };
+
     /// <summary>Sparks that stay behind a moving parent.</summary>
     public static Particles Trail() => Effect(new(Emblems.Spark, 48) { Rate = 70, Speed = (10, 90), Trails = true, Colours = Golds });
 
@@ -57,7 +74,7 @@ public static class Fanfare
 /// <summary>Rays behind a reward. They open when shown, turn, and slow to a stop.</summary>
 public sealed class Sunburst : Image
 {
-    public Sunburst(float size) : base(Emblems.Rays) => (Width, Height, Floats) = (size, size, true);
+    public Sunburst(float size) : base(Emblems.Rays) => (Width, Height, Floats, BakesInBackground) = (size, size, true, true);
 
     protected override void OnShown()
     {

@@ -19,8 +19,9 @@ public sealed class Spotlight : Node
 
     public Particles Confetti { get; } = Fanfare.Confetti();
 
-    /// <summary>The night sky as a cover that stops the pointer.</summary>
-    public static Image Sky() => new(Scenes.NightSky, Fit.Cover) { Floats = true, CatchesPointer = true };
+    /// <summary>The night sky as a cover that stops the pointer. It is plain for the moment that its stars take to paint.</summary>
+    public static Node Sky() => new Box(Palette.Night) { Floats = true, CatchesPointer = true }
+        .Holding(new Image(Scenes.NightSky, Fit.Cover) { BakesInBackground = true });
 
     /// <summary>The button that ends the presentation.</summary>
     public static PushButton Continue(Action clicked) => Kit.Primary("KEY_REWARD_CONTINUE", clicked)
