@@ -21,7 +21,7 @@ public class DailyCalendarTests
         game.Press(daysCleared == 2998 ? "KEY_DAILY_REPLAY" : "KEY_DAILY_PLAY").Wait(5);
 
         Assert.False(game.Shows<Ctr_DailyChallengeUi>());
-        Assert.Equal((GameMode.DailyChallenge, Date(opensOn)), (InGameMgr.Instance.NowGameMode, InGameMgr.Instance.NowDailyTime));
+        Assert.Equal((GameMode.DailyChallenge, Date(opensOn)), (game.Table.NowGameMode, game.Table.NowDailyTime));
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public class DailyCalendarTests
     [Fact]
     public void A_day_wears_the_gold_crown_only_when_it_was_won_on_its_date()
     {
-        using var game = Harness.AtTable();
+        using var game = new Harness().AtTable();
         User.AddClearedDay(Date("2026-03-03"), Date("2026-03-03").AddHours(23));
         User.AddClearedDay(Date("2026-03-04"), Date("2026-03-05"));
         User.AddClearedDay(Date("2025-03-06"), Date("2025-03-06"));
@@ -103,10 +103,10 @@ public class DailyCalendarTests
 
         game.Press("day 21").ForgetEvents().Press("KEY_DAILY_UNLOCK").WatchAd();
 
-        Assert.Equal(Date("2026-03-21"), InGameMgr.Instance.NowDailyTime);
+        Assert.Equal(Date("2026-03-21"), game.Table.NowDailyTime);
         Assert.Equal("daily_bonus", game.Events("item_inout").Single()["item_sub"]);
         game.Kill();
-        game.Launch().ThroughTitle().Wait(5);
+        game.AtTable();
         Assert.Equal(["2026_03_19", "2026_03_21"], User.Data_DailyChallengeAd);
         Assert.True(Open(game).Press("day 19").CanPress("KEY_DAILY_PLAY"));
     }
@@ -150,16 +150,16 @@ public class DailyCalendarTests
         User.Statistics_Ranking.Best_WinContinue_being = 4;
 
         Open(game).Press("day 20").Press("KEY_DAILY_UNLOCK").Wait(0.3f).Press("KEY_STREAK_KEEP").Wait(0.3f);
-        Assert.Equal((18, 4), (InGameMgr.Instance.NowDailyTime.Day, User.Statistics_Ranking.Best_WinContinue_being));
+        Assert.Equal((18, 4), (game.Table.NowDailyTime.Day, User.Statistics_Ranking.Best_WinContinue_being));
 
         game.Press("day 2").Press("KEY_DAILY_PLAY").Wait(0.3f).Press("KEY_STREAK_GIVE_UP").Wait(0.3f);
-        Assert.Equal((2, 0), (InGameMgr.Instance.NowDailyTime.Day, User.Statistics_Ranking.Best_WinContinue_being));
+        Assert.Equal((2, 0), (game.Table.NowDailyTime.Day, User.Statistics_Ranking.Best_WinContinue_being));
     }
 
     /// <param name="daysCleared">How many days up to and including today are won already.</param>
     internal static Harness AtCalendar(string today, int daysCleared = 0)
     {
-        var game = Harness.AtTable();
+        var game = new Harness().AtTable();
         game.Time.Now = Date(today).AddHours(12);
         var days = Enumerable.Range(0, daysCleared).Select(back => Date(today).AddDays(-back));
         User.Data_DailyChallenge.AddRange(days.Select(day => new DailyChallengeData(day, day) { ClearInfo = { Cnt_SuccessGame = 1 } }));

@@ -15,7 +15,7 @@ public class LevelMapTests
         game.ForgetEvents().Press("previous chapter").Wait(0.3f).Press("level 27");
 
         Assert.False(game.Shows<Ctr_LevelChallengeUi>());
-        Assert.Equal((GameMode.LevelChallenge, 27), (InGameMgr.Instance.NowGameMode, InGameMgr.Instance.NowLevel));
+        Assert.Equal((GameMode.LevelChallenge, 27), (game.Table.NowGameMode, game.Table.NowLevel));
         Assert.Equal(["games_chapter2", "games_level27"], game.Events("menu_move").Take(2).Select(sent => sent["menu_status"]));
     }
 
@@ -99,12 +99,12 @@ public class LevelMapTests
 
         Assert.Equal(
             starts ? (8, 0, 0) : (11, 2, 4),
-            (InGameMgr.Instance.NowLevel, streak.cur_progress, User.Statistics_Ranking.Best_WinContinue_being));
+            (game.Table.NowLevel, streak.cur_progress, User.Statistics_Ranking.Best_WinContinue_being));
     }
 
     static Harness AtMap(int cleared, Action? prepare = null)
     {
-        var game = Harness.AtTable();
+        var game = new Harness().AtTable();
         User.ClearLevelsUpTo(cleared);
         prepare?.Invoke();
         Popups.Show<Ctr_LevelChallengeUi>();

@@ -44,7 +44,7 @@ public class TrophyTests
     [Fact]
     public void The_crown_panel_hides_at_once_outside_a_daily_challenge()
     {
-        using var game = Harness.AtTable();
+        using var game = new Harness().AtTable();
 
         Assert.False(Popups.Show<Ctr_DailyResultUi>().Active);
     }

@@ -23,27 +23,23 @@ public sealed class ChallengeShots : IShots
 
     static Harness Map(Harness game, int cleared)
     {
-        Player(game).ClearLevelsUpTo(cleared);
-        AppDataMgr.Instance.Data_User.Tier_Exp = cleared;
+        game.AtTable(data => data.Data_User.ClearLevelsUpTo(data.Data_User.Tier_Exp = cleared));
         Popups.Show<Ctr_LevelChallengeUi>();
         return game.Step();
     }
 
     static Harness Calendar(Harness game)
     {
-        AddCrowns(Player(game));
+        game.AtTable(data => AddCrowns(data.Data_User));
         Popups.Show<Ctr_DailyChallengeUi>();
         return game.Step();
     }
 
     static void Dealt<TScreen>(Harness game, DateTime day, bool won) where TScreen : Popup, new()
     {
-        var user = Player(game);
-        AddCrowns(user);
-        InGameMgr.Instance.GameStart_DailyChallenge(day);
-        game.Wait(3);
+        game.AtTable(data => AddCrowns(data.Data_User)).Start(table => table.GameStart_DailyChallenge(day));
         if (won)
-            user.AddClearedDay(day, game.App.Calendar.Now);
+            AppDataMgr.Instance.Data_User.AddClearedDay(day, game.App.Calendar.Now);
         Popups.Show<TScreen>();
     }
 
@@ -58,14 +54,5 @@ public sealed class ChallengeShots : IShots
                 user.AddClearedDay(day, day.AddDays(day.Day % 4 == 3 ? 1 : 0));
         }
         user.Data_DailyChallenge.RemoveAll(day => day.Challenge_Date is { Year: 2026, Month: 3, Day: 5 or 10 or 13 });
-    }
-
-    static UserGameData Player(Harness game)
-    {
-        game.LaunchBare().StartServices();
-        AppDataMgr.Instance.LoadLocalConfig();
-        AppDataMgr.Instance.InitGameData();
-        game.Until(() => AppDataMgr.Instance.LoadedData);
-        return AppDataMgr.Instance.Data_User;
     }
 }

@@ -144,7 +144,7 @@ public sealed partial class Ctr_DailyChallengeUi : Popup
 
     void Start(DateTime day)
     {
-        InGameMgr.Instance.GameStart_DailyChallenge(day);
+        InGameMgr.Instance!.GameStart_DailyChallenge(day);
         Hide();
     }
 }

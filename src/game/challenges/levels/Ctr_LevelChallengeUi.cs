@@ -29,7 +29,7 @@ public sealed partial class Ctr_LevelChallengeUi : Popup
     /// <param name="starting">Runs just before the level really starts.</param>
     public void SelectLevelChallenge(int level, Action? starting = null)
     {
-        var table = InGameMgr.Instance;
+        var table = InGameMgr.Instance!;
         if (table.NowGameMode == GameMode.LevelChallenge && table.NowLevel == level)
         {
             Hide();

@@ -41,7 +41,7 @@ public sealed partial class Ctr_DailyResultUi : Popup
 
     protected override void OnShown()
     {
-        var table = InGameMgr.Instance;
+        var table = InGameMgr.Instance!;
         if (table.NowGameMode != GameMode.DailyChallenge)
         {
             Hide();

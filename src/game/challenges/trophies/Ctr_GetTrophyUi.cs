@@ -7,7 +7,7 @@ public sealed partial class Ctr_GetTrophyUi : Popup
 
     protected override void OnShown()
     {
-        var played = InGameMgr.Instance.NowDailyTime;
+        var played = InGameMgr.Instance!.NowDailyTime;
         int count = DailyCalendar.OfPlayer().CountInMonth(played);
         Trophy = Trophies.EarnedNow(count, DailyCalendar.LengthOfMonth(played));
         img_Trophy.Active = lbl_Name.Active = Trophy != Trophy.None;
