@@ -20,7 +20,7 @@ public sealed partial class Ctr_ItemWandMissionUi : Popup
 
     protected override void OnHidden()
     {
-        if (IsCallPending(nameof(EndGetItemAct))) InGameMgr.Instance.Ui_MainMenu.RefreshItemBtns();
+        if (IsCallPending(nameof(EndGetItemAct))) InGameMgr.Instance!.Ui_MainMenu.RefreshItemBtns();
         CancelCall();
     }
 
@@ -41,7 +41,7 @@ public sealed partial class Ctr_ItemWandMissionUi : Popup
     {
         ShowCount();
         lbl_ItemCount.ScaleTo(1.2f, 0.1f).Looped(2, LoopType.Yoyo);
-        InGameMgr.Instance.Ui_MainMenu.RefreshItemBtns();
+        InGameMgr.Instance!.Ui_MainMenu.RefreshItemBtns();
     }
 
     void ShowCount() => (lbl_ItemCount.Text, lbl_ItemCount.Scale) = (PlainJson.Text(Data.Data_User_Item_Wand), 1);

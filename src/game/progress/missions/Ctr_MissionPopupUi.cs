@@ -19,7 +19,7 @@ public sealed partial class Ctr_MissionPopupUi : Popup
 
     static AppDataMgr Data => AppDataMgr.Instance;
     static DailyMissionData Missions => Data.Data_User.Data_DailyMission;
-    static Ctr_GameMainUi MainMenu => InGameMgr.Instance.Ui_MainMenu;
+    static Ctr_GameMainUi MainMenu => InGameMgr.Instance!.Ui_MainMenu;
 
     /// <summary>Buttons and the back key wait for the opening sequence.</summary>
     bool BtnLock

@@ -45,7 +45,8 @@ public sealed partial class Ctr_ThemeUi : Popup
     void InitView()
     {
         Data.SendEvent_MenuMove("theme");
-        InGameMgr.Instance.SendNoneGameClickEvent("theme");
+        InGameMgr.Instance!.SendNoneGameClickEvent("theme");
+        InGameMgr.Instance!.Ui_MainMenu.TurnOffThemeNewNoti();
         banner.Refresh();
         foreach (var kind in Kinds) preIds[(int)kind] = Data.Data_User.SelectedSkin(kind);
         OpenTab(SkinType.Front);
@@ -107,7 +108,7 @@ public sealed partial class Ctr_ThemeUi : Popup
         Data.SaveUserData_Local();
         if (changed)
         {
-            InGameMgr.Instance.Refresh_SelectSkins();
+            InGameMgr.Instance!.Refresh_SelectSkins();
             Data.AddCountChangeTheme();
             Data.ReportAchievement(Achievements.ChangeTheme);
         }

@@ -21,7 +21,7 @@ public sealed class SkinPreview : Image
     public bool ShowFace(int skinId, string cardNumber, string cardType)
     {
         var card = Data.TableDataList_Card.Find(row => row.card_number == cardNumber && row.card_type == cardType);
-        return card != null && Row(SkinType.Front, skinId) is { } skin && Show(App.Persistent<Faces>().Of(skin.atlas_path, card), 0);
+        return card != null && Row(SkinType.Front, skinId) is { } skin && Show(CardFaces.Of(skin.atlas_path, card), 0);
     }
 
     static Table_SkinData? Row(SkinType kind, int id) => Data.SkinTable(kind).FirstOrDefault(row => row.Id == id);
@@ -30,15 +30,5 @@ public sealed class SkinPreview : Image
     {
         if (picture != null) (Picture, Corner) = (picture, corner);
         return picture != null;
-    }
-
-    /// <summary>The faces made so far, so that each is baked once for a size.</summary>
-    sealed class Faces
-    {
-        readonly Dictionary<(string, int), Picture> made = [];
-
-        public Picture Of(string atlas, Table_CardData card) => made.GetValueOrDefault((atlas, card.card_id))
-            ?? (made[(atlas, card.card_id)] =
-                CardFronts.Face(atlas, card.bg_skin_name, card.main_icon_name, card.type_icon_name, card.number_icon_name));
     }
 }

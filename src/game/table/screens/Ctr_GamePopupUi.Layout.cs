@@ -14,7 +14,7 @@ public sealed partial class Ctr_GamePopupUi
                 () => BtnClick_Daily_Disable(GameTerms.DailyLocked))),
             (Obj_PanWinning = new("winning deal", Emblems.WinningDeal, GameTerms.WinningDeal, "KEY_MENU_WINNING_NOTE", BtnClick_WinningDeal,
                 () => BtnClick_Winning_Disable("KEY_MENU_WINNING_LOCKED"))),
-            (Obj_PanMission = new("missions", Emblems.Missions, "KEY_MENU_MISSIONS", "KEY_MENU_MISSIONS_NOTE", null,
+            (Obj_PanMission = new("missions", Emblems.Missions, "KEY_MENU_MISSIONS", "KEY_MENU_MISSIONS_NOTE", Open<Ctr_MissionPopupUi>,
                 () => BtnClick_Mission_Disable("KEY_MENU_MISSIONS_LOCKED"))),
         }.Oriented((grid, landscape) => grid.Columns = landscape ? 4 : 1),
         Kit.Buttons(

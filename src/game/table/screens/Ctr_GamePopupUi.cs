@@ -32,6 +32,12 @@ public sealed partial class Ctr_GamePopupUi : Popup
         return games.Count > 0 && games.TrueForAll(game => game is { Texture_Icon: { }, Texture_Inter: { }, Texture_Main: { } });
     }
 
+    void Open<T>() where T : Popup, new()
+    {
+        Hide();
+        Popups.Show<T>();
+    }
+
     void BtnClick_Retry()
     {
         Data.SendEvent_MenuMove("games_replay");
