@@ -6,7 +6,7 @@ public sealed class MissionScreenTests : IDisposable
     const string NewDay = "KEY_MISSION_52";
 
     /// <summary>Stars enough to be in a tier that a few more do not end.</summary>
-    const int Veteran = 1000;
+    const int Veteran = 1010;
 
     readonly Harness game = new();
 
