@@ -46,6 +46,9 @@ public sealed class DataFolder(string path, Disk? disk = null)
 
     public bool Delete(string name) => !Exists(name) || Try("delete", name, disk.Delete);
 
+    /// <summary>Deletes a folder with all that is in it. False when there was none, or when it could not be deleted.</summary>
+    public bool DeleteFolder(string name) => Directory.Exists(PathOf(name)) && Try("delete", name, disk.DeleteFolder);
+
     /// <summary>Moves an unreadable file out of the way, to a name of its own that contains ".damaged".</summary>
     /// <exception cref="StartupException">It could not be moved, so the next save would destroy it.</exception>
     public void SetAside(string name)

@@ -28,6 +28,8 @@ public class Disk
 
     public virtual void Delete(string path) => File.Delete(path);
 
+    public virtual void DeleteFolder(string path) => Directory.Delete(path, recursive: true);
+
     // The standard library cannot open a folder, and a rename is only durable once its folder is flushed.
     static void FlushFolder(string path)
     {

@@ -6,8 +6,9 @@ namespace Starvane.Game;
 /// </summary>
 public sealed partial class InGameMgr : Node, IGameTable
 {
+    public const int VegasStake = 52;
+
     const int LongestGame = 86400;
-    const int VegasStake = 52;
 
     int _nowTurn;
     Action? clockTick;

@@ -46,6 +46,12 @@ public static class UserProgress
         if (level <= user.LastClearLevel)
             return;
         user.LastClearLevel = level;
+        user.RecordLevelsUpTo(level);
+    }
+
+    /// <summary>Gives every level up to this one that has no record that of one win.</summary>
+    public static void RecordLevelsUpTo(this UserGameData user, int level)
+    {
         var recorded = user.List_LevelClearInfo.Select(clear => clear.Level);
         var missing = Enumerable.Range(1, level).Except(recorded).ToList();
         user.List_LevelClearInfo.AddRange(missing.Select(number => new ClearInfoData { Level = number, Cnt_SuccessGame = 1 }));

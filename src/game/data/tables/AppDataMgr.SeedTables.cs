@@ -11,8 +11,10 @@ public sealed partial class AppDataMgr
 
     Task<List<Table_Seed[]?>>? seedFilesAhead;
 
-    /// <summary>Where the downloaded version of a seed file lies in the data folder.</summary>
-    public static string PatchPath(SeedFile file) => $"{(App.Device.IsMobile ? "" : "testResource/")}Table/{file.Name}.json";
+    /// <summary>Where the downloaded versions of the seed files lie in the data folder.</summary>
+    public static string PatchFolder => App.Device.IsMobile ? "Table" : "testResource/Table";
+
+    public static string PatchPath(SeedFile file) => $"{PatchFolder}/{file.Name}.json";
 
     /// <summary>Starts to parse the seed files, a megabyte of numbers, so that the next reading of them need not hold up a frame.</summary>
     public Task ReadSeedTablesAhead() => seedFilesAhead = App.InBackground(SeedFileReader());

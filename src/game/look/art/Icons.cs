@@ -125,6 +125,10 @@ public static class Icons
     public static readonly Picture Coins = Icon(
         "M4.4 11.4c0 4.6 15.2 4.6 15.2 0M4.4 16.8c0 5.2 15.2 5.2 15.2 0V6.4M4.4 6.4V16.8",
         "M3.8 6.4a8.2 3.6 0 1 0 16.4 0a8.2 3.6 0 1 0-16.4 0Z");
+    public static readonly Picture Wallet = Icon(
+        "M4.5 7.4L15.4 3.6L16.6 7" + Box(3, 7.4f, 17.6f, 13.2f, 2.6f),
+        Box(14.4f, 11.4f, 7.4f, 5.2f, 2.4f),
+        "M17.2 14h.1");
     public static readonly Picture DrawOne = Icon("", Box(5.6f, 3.2f, 12.8f, 17.6f, 2), "M10.2 9.4L12.6 7.6V16.4");
     public static readonly Picture DrawThree = Icon(
         "M2.2 7.4V16.6M6 5.4V18.6",

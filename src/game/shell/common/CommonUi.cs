@@ -5,6 +5,7 @@ public enum MsgButtonType { OK, OK_No, OK_Close, OK_No_Close }
 /// <summary>The scene's one message popup, its toasts, the loading cover and the full-screen fade.</summary>
 public sealed partial class CommonUi : Node
 {
+    public const string Ok = "KEY_BUTTON_OK";
     public const string Yes = "KEY_CODE_BUTTON_YES";
     public const string No = "KEY_CODE_BUTTON_NO";
 

@@ -26,7 +26,9 @@ public sealed partial class InGameMgr
         }
         (CVG_SceneLoading.Active, CVG_SceneLoading.Alpha) = (true, 1);
         StartSound();
-        //options Pan_TestBtns.Active = Toolkit.DevMode;
+#if DEVELOPER
+        ShowTestButtons();
+#endif
         LogicMgr = App.Persistent<LogicManager>();
         Data.lastInterAdSinceTime = (float)App.Clock.RealTime;
         StartRoutine(StartScene());

@@ -42,7 +42,7 @@ public sealed partial class Ctr_GameMainUi
             ObjMission = new Pressable("missions", () => Popups.Show<Ctr_MissionPopupUi>()) { Square = 96 }
                 .Holding(new Icon(Emblems.Missions, 80), ObjMisstionNoti))));
 
-        optionsCell = Cell("options", Icons.Gear, "KEY_HUD_OPTIONS", null);
+        optionsCell = Cell("options", Icons.Gear, "KEY_HUD_OPTIONS", () => Popups.Show<Ctr_OptionUi>());
         list_bottomBtnIdx =
         [
             Cell("themes", Icons.Theme, "KEY_HUD_THEMES", () => Popups.Show<Ctr_ThemeUi>(), ObjThemeNewNoti),

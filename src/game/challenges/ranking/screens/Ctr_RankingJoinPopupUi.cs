@@ -3,8 +3,9 @@ namespace Starvane.Game;
 /// <summary>Joins the ranking under a nickname, signing in and fetching the cloud save first when that is needed.</summary>
 public sealed partial class Ctr_RankingJoinPopupUi : Popup
 {
+    public const int JoinWands = 3;
+
     const int LongestNickname = 12;
-    const int JoinWands = 3;
     const float SignInSeconds = 10;
     const float LeastCloudSeconds = 5;
     const float TestSignInSeconds = 2;
@@ -20,7 +21,7 @@ public sealed partial class Ctr_RankingJoinPopupUi : Popup
 
     public void Show_From_RankingUi(Ctr_RankingUi board) => Open(board.Refresh, board.Hide);
 
-    public void Show_From_OptionUi(Popup options) => Open(null, options.Hide);
+    public void Show_From_OptionUi(Ctr_OptionUi options) => Open(options.RefreshUi, options.Hide);
 
     public void Show_From_GameResultUi(Popup result) => Open(null, result.Hide);
 
