@@ -15,7 +15,9 @@ public sealed partial class AppDataMgr
         if (!signedIn)
             return;
         AdoptAccount(Quorl_AppHelper.Instance.Quorl_UserID);
-        LoadDB_Compaire_Save(null);
+
+        // Whatever the outcome: a merge may have opened a mode even though its write-back failed.
+        LoadDB_Compaire_Save(_ => InGameMgr.Instance?.Ui_MainMenu.RefreshBottomMenu());
     });
 
     public void CheckLocalPushSend()

@@ -68,6 +68,20 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void Stars_that_arrive_at_the_table_open_the_daily_challenge_even_when_the_write_back_fails()
+    {
+        game.Publish(Node, """{"tier_exp": 500}""");
+        game.AtTable().Deal(1).Down = Outage.DatabaseWrites;
+        var tierIcons = game.Table.Ui_MainMenu.SelfAndDescendants().OfType<Image>().ToList();
+        var before = tierIcons.ConvertAll(icon => icon.Picture);
+        Assert.False(game.CanPress("daily"));
+
+        Data.LoginPlatform();
+        Assert.True(game.Wait(1).CanPress("daily"));
+        Assert.NotEqual(before, tierIcons.ConvertAll(icon => icon.Picture));
+    }
+
+    [Fact]
     public void A_bad_document_is_refused_whole_and_is_not_written_over()
     {
         string[] badMembers =

@@ -48,6 +48,20 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
+    public void Once_published_the_menu_leads_to_the_page_and_a_game_start_to_the_popup_and_then_the_deal()
+    {
+        game.AtTable(data => data.Data_User.Tier_Exp = 500);
+        Assert.False(game.CanPress("KEY_MENU_MORE_GAMES"));
+        game.PublishConfig(("MoreGame_Show", 1), ("AdStart_play", 1), ("AdRate_winning", 100), ("AdSec_winning", 0));
+        game.PublishMoreGames(("First", "https://games.example")).Relaunch().ThroughTitle().Until(() => game.CanPress("KEY_MENU_MORE_GAMES"));
+        Assert.True(game.Press("KEY_MENU_MORE_GAMES").Wait(0.3f).Sees("First"));
+
+        game.Back().Press("winning deal").Await<Ctr_CrossPopupUi>();
+        Assert.Empty(game.Wait(2).Table.AllCards);
+        game.Back().Until(() => game.IsAtRest && game.Table.AllCards.Count() == 52);
+    }
+
+    [Fact]
     public void The_achievement_waits_for_a_signed_in_player()
     {
         game.PublishMoreGames(("First", "https://games.example"));
