@@ -35,13 +35,7 @@ public sealed class RankingShots : IShots
         }),
     ];
 
-    static Harness Started(Harness game)
-    {
-        ((GameScene)game.LaunchBare().StartServices().App.Scene).Backdrop.Add(new Box(Palette.Felt));
-        AppDataMgr.Instance.LoadDB_Config(null);
-        AppDataMgr.Instance.InitGameData();
-        return game.Until(() => AppDataMgr.Instance.LoadedData);
-    }
+    static Harness Started(Harness game) => game.AtTable().Deal(seed: 1);
 
     static Harness Played(Harness game, int score)
     {

@@ -95,6 +95,8 @@ public sealed partial class InGameMgr
         {
             CVG_SceneLoading.Active = false;
             yield return Wait.For(Ctr_RankingResultPopupUi.ShowWhenDue());
+            // The popup's own button may have started a level, which the menu must not cover.
+            if (NowGameMode != GameMode.None) yield break;
         }
 
         Prefs.SetInt(SettingKeyName.FirstPlayStart, 1);

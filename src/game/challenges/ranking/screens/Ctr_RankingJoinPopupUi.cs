@@ -15,6 +15,7 @@ public sealed partial class Ctr_RankingJoinPopupUi : Popup
     bool isTest;
 
     static AppDataMgr Data => AppDataMgr.Instance;
+    static InGameMgr Table => InGameMgr.Instance!;
     static UserGameData User => Data.Data_User;
     static Quorl_AppHelper Toolkit => Quorl_AppHelper.Instance;
     static object[] ProgressParameters => ["cur_star", User.Tier_Exp, "best_level", User.LastClearLevel];
@@ -148,9 +149,34 @@ public sealed partial class Ctr_RankingJoinPopupUi : Popup
         Data.SendLeaderboardAll();
         Data.SaveRankingAll();
         refreshOpener?.Invoke();
-        Hide();
+        Table.Ui_MainMenu.RefreshUi();
+        if (loadComplete && oldLastLv < User.LastClearLevel)
+            CheckShowLoadNewGameStart();
+        else
+            Hide();
 
         Data.CheckCompleteMissionWithRankingRegister();
         Toolkit.LogEvent("ranking_register_complete", ProgressParameters);
+    }
+
+    /// <summary>Offers to go on from the cloud's progress, when the level on the table turns out to be cleared already.</summary>
+    void CheckShowLoadNewGameStart()
+    {
+        if (Table.NowGameMode != GameMode.LevelChallenge || User.LastClearLevel < Table.NowLevel)
+        {
+            Hide();
+            return;
+        }
+
+        int level = Data.LevelToOffer;
+        CommonUi.Instance.ShowMsgTextPopup(
+            "KEY_CODE_TITLE_OPTION", Words.Format("KEY_LOGIN_NEW_LEVEL_PLAY", level), MsgButtonType.OK_No, Play, Hide, okText: "KEY_PLAY_NOW");
+
+        void Play()
+        {
+            closeOpener?.Invoke();
+            Hide();
+            Table.GameStart_LevelChallenge(level);
+        }
     }
 }

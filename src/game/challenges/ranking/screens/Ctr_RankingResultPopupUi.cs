@@ -55,6 +55,7 @@ public sealed partial class Ctr_RankingResultPopupUi : Popup
         int level = Data.LevelToOffer;
         Data.SendEvent_MenuMove($"games_level{level}");
         Hide();
+        InGameMgr.Instance!.GameStart_LevelChallenge(level);
     }
 
     public override void OnBack() => BtnClink_Close();
