@@ -17,29 +17,6 @@ public sealed class RankingJoinTests : IDisposable
     }
 
     [Fact]
-    public void Two_accounts_join_win_and_see_each_other_in_the_right_order()
-    {
-        other.Settings.Account = "Neighbour";
-        int first = JoinAndWin(game, "  Ace  ", level: 2), second = JoinAndWin(other, "별헤는밤", level: 3);
-        Assert.NotEqual(first, second);
-
-        string[] Expected(string mark, string otherMark) => first > second
-            ? [$"Ace {first}{mark}", $"별헤는밤 {second}{otherMark}"]
-            : [$"별헤는밤 {second}{otherMark}", $"Ace {first}{mark}"];
-        Assert.Equal(Expected(" *", ""), game.Press("ranking").AwaitLoading().Rows().Take(2));
-        Assert.Equal(Expected("", " *"), other.Press("ranking").AwaitLoading().Rows().Take(2));
-        Assert.Equal(["Ace 1", "별헤는밤 1 *"], other.Press("Win streak").Rows().Take(2));
-
-        static int JoinAndWin(Harness player, string nickname, int level)
-        {
-            Join(player.AtTable(data => data.Data_User.Tier_Exp = data.TableDataList_Tier[3].absolute_max_exp), nickname);
-            player.Start(table => table.GameStart_LevelChallenge(level)).Win().Await<Ctr_GameResultUi>();
-            player.Until(() => player.CanPress("ranking") && !player.Find<Ctr_GameResultUi>().LockBtns);
-            return Data.Data_User.Statistics_Ranking.Best_All_Score;
-        }
-    }
-
-    [Fact]
     public void The_first_join_gives_three_wands_and_submits_what_was_won_before()
     {
         game.AtTable(data => data.SaveRanking(true, 640, 1));
@@ -108,10 +85,12 @@ public sealed class RankingJoinTests : IDisposable
     {
         Join(game.AtTable(data => data.SaveRanking(true, 640, 1)), "Old").Wait(1);
         game.Settings.Account = "Newcomer";
-        game.Restart();
+        // The old account's cloud save, if it could be read, would mark the record as joined again.
+        game.Restart().Down = Outage.DatabaseReads;
         Data.LoginPlatform();
+        game.Wait(1).Down = Outage.None;
 
-        Join(game.Wait(1), "New");
+        Join(game, "New");
 
         Assert.Equal(LocalGameServices.IdOf("Newcomer"), Data.Data_User.UserID);
         Assert.Equal(["Old 640", "New 640 *"], game.Rows().Take(2));

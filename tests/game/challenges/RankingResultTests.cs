@@ -45,9 +45,9 @@ public sealed class RankingResultTests : IDisposable
     public void Without_an_answer_the_message_closes_the_period_unseen()
     {
         PlayAPeriod();
-        game.Down = Outage.Network;
+        ComeBack(days: 3).Down = Outage.Network;
 
-        ComeBack(days: 3).Until(() => game.Sees("KEY_RANKING_21"), 11).Press("ok").Await<Ctr_GamePopupUi>();
+        game.Until(() => game.Sees("KEY_RANKING_21"), 11).Press("ok").Await<Ctr_GamePopupUi>();
 
         Assert.Equal(0, StoredPeriod);
         Assert.False(CommonUi.Instance.isLoading);

@@ -36,5 +36,6 @@ public sealed partial class Ctr_UserInfoPopupUi : Popup
     void BtnClick_Ranking()
     {
         Hide();
+        InGameMgr.Instance?.ShowRankingPopupUi();
     }
 }
