@@ -76,7 +76,7 @@ public sealed class MissionScreenTests : IDisposable
         var wands = Data.Data_User_Item_Wand;
         Assert.False(Open().CanPress(Collect));
         Data.ForceCompleteMission(2);
-        game.Press("close");
+        game.Press("close").Press("game");
         Open().Press(Collect);
         var popup = game.Find<Ctr_ItemWandMissionUi>();
         Assert.Contains($"{wands}", game.Texts(popup));
