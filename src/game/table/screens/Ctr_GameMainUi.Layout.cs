@@ -8,10 +8,9 @@ public sealed partial class Ctr_GameMainUi
     const float MenuBlockWidth = 376;
     const float DiscSize = 112;
     const float HandleHeight = 56;
-    const float LaneCentre = 640;
 
-    /// <summary>The heights of the handle and the discs count from this far below the window's edge.</summary>
-    const float Sunk = 24;
+    /// <summary>In landscape, from the middle to the free lane on either side of the columns.</summary>
+    const float LaneCentre = 632;
 
     static readonly SKColor Hairline = SKColors.White.Faded(0.14f);
 
@@ -75,9 +74,10 @@ public sealed partial class Ctr_GameMainUi
     {
         raised = share;
         RTRBottomMenu.Y = float.Lerp(-MenuTravel, 0, share);
-        handle.Y = float.Lerp(50, IsLandscape ? 324 : 234, share) - Sunk - HandleHeight / 2;
+        handle.Y = float.Lerp(0, IsLandscape ? 272 : 152, share);
         imgArrow.Rotation = float.Lerp(0, -180, share);
-        RTRItemWandBtnPan.Y = ObjRankInfo.Y = IsLandscape ? 0 : float.Lerp(120, 280, share) - Sunk - DiscSize / 2;
+        RTRItemWandBtnPan.Y = IsLandscape ? float.Lerp(44, 288, share) : float.Lerp(8, 168, share);
+        ObjRankInfo.Y = IsLandscape ? 44 : RTRItemWandBtnPan.Y;
     }
 
     /// <summary>Puts everything where the orientation and the hand want it.</summary>
@@ -88,10 +88,10 @@ public sealed partial class Ctr_GameMainUi
         (ObjTopMenu.AlignY, ObjTopMenu.Height, ObjTopMenu.MaxWidth) = (Align.Start, wide ? 104 : 136, wide ? 1104 : 1340);
         ObjTopMenu.Margin = wide ? new(Top: 12) : new(Gap.Small, 40, Gap.Small);
 
+        (menuCells.Columns, menuCells.CellHeight) = (wide ? 3 : 6, 120);
         List<Node> cells = [optionsCell, .. list_bottomBtnIdx];
-        if (leftHanded) cells.Reverse();
+        if (leftHanded) cells = [.. cells.Chunk(menuCells.Columns).SelectMany(Enumerable.Reverse)];
         if (!menuCells.SequenceEqual(cells)) menuCells.Add(cells);
-        (menuCells.Columns, menuCells.CellHeight) = wide ? (3, 120) : (6, 136);
         (RTRBottomMenu.MaxWidth, RTRBottomMenu.Margin) = (wide ? MenuBlockWidth : 1340, Gap.Small);
         RTRBottomMenu.X = handle.X = wide ? side * (UiCanvas.Landscape.X / 2 - Gap.Small - MenuBlockWidth / 2) : 0;
 
@@ -102,10 +102,8 @@ public sealed partial class Ctr_GameMainUi
 
     static void PlaceDisc(Node disc, int side)
     {
-        disc.Margin = (Gap.Wide, 0);
-        (disc.AlignX, disc.AlignY, disc.X) = IsLandscape
-            ? (Align.Centre, Align.Centre, side * LaneCentre)
-            : (side < 0 ? Align.Start : Align.End, Align.End, 0);
+        (disc.Margin, disc.AlignY) = ((Gap.Wide, 0), Align.End);
+        (disc.AlignX, disc.X) = IsLandscape ? (Align.Centre, side * LaneCentre) : (side < 0 ? Align.Start : Align.End, 0);
     }
 
     Box Glass(float corner) => new Box(Palette.Night.Faded(0.8f), corner) { Outline = Hairline, OutlineWidth = 2 }.With(tinted.Add);
@@ -115,7 +113,7 @@ public sealed partial class Ctr_GameMainUi
 
     static Pressable Cell(string name, Picture icon, string term, Action? clicked, Badge? dot = null, SKColor? ink = null) =>
         new Pressable(name, clicked).Holding(new Column(2) { Justify = Align.Centre, Margin = new(4, 6, 4) }.Holding(
-            new Icon(icon, 60, ink ?? Palette.Text).Holding(dot),
+            new Icon(icon, 56, ink ?? Palette.Text).Holding(dot),
             new Label(new(28, ink ?? Palette.Text, Bold: true), term).Oriented((label, wide) => label.FontSize = wide ? 25 : 28)));
 
     /// <summary>For a button whose action has a sound of its own.</summary>
