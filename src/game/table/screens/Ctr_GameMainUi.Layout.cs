@@ -46,7 +46,7 @@ public sealed partial class Ctr_GameMainUi
         [
             Cell("themes", Icons.Theme, "KEY_HUD_THEMES", () => Popups.Show<Ctr_ThemeUi>(), ObjThemeNewNoti),
             new Node().Holding(
-                ObjBtnDaily = Cell("daily", Icons.Calendar, "KEY_HUD_DAILY", null, ObjDailyNewNoti),
+                ObjBtnDaily = Cell("daily", Icons.Calendar, "KEY_HUD_DAILY", Open<Ctr_DailyChallengeUi>, ObjDailyNewNoti),
                 ObjBtnDailyDisable = Cell("daily locked", Icons.Lock, "KEY_HUD_DAILY", () => BtnClick_Daily_Disable(GameTerms.DailyLocked), ink: Palette.Muted)),
             Cell("game", Icons.Cards, "KEY_HUD_GAME", BtnClick_GamePopup, ink: Palette.Gold).Holding(ObjGameLight = new Light(Skins.Corner)),
             ObjBtnHint = Silent(Cell("hint", Icons.Hint, "KEY_HUD_HINT", BtnClick_Hint)),

@@ -102,6 +102,8 @@ public sealed partial class Ctr_GameMainUi : Node
         isInit = true;
     }
 
+    static void Open<TScreen>() where TScreen : Popup, new() => Popups.Show<TScreen>();
+
     void BtnClick_Tier()
     {
         ObjTierNoti.Active = false;

@@ -9,8 +9,8 @@ public sealed partial class Ctr_GamePopupUi
     {
         new Grid(1, Gap.Normal)
         {
-            new Entry("levels", Emblems.Levels, GameTerms.LevelChallenge, "KEY_MENU_LEVEL_NOTE", null),
-            (Obj_PanDaily = new("daily challenge", Emblems.Daily, GameTerms.DailyChallenge, "KEY_MENU_DAILY_NOTE", null,
+            new Entry("levels", Emblems.Levels, GameTerms.LevelChallenge, "KEY_MENU_LEVEL_NOTE", Open<Ctr_LevelChallengeUi>),
+            (Obj_PanDaily = new("daily challenge", Emblems.Daily, GameTerms.DailyChallenge, "KEY_MENU_DAILY_NOTE", Open<Ctr_DailyChallengeUi>,
                 () => BtnClick_Daily_Disable(GameTerms.DailyLocked))),
             (Obj_PanWinning = new("winning deal", Emblems.WinningDeal, GameTerms.WinningDeal, "KEY_MENU_WINNING_NOTE", BtnClick_WinningDeal,
                 () => BtnClick_Winning_Disable("KEY_MENU_WINNING_LOCKED"))),

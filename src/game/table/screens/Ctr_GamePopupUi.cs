@@ -32,10 +32,11 @@ public sealed partial class Ctr_GamePopupUi : Popup
         return games.Count > 0 && games.TrueForAll(game => game is { Texture_Icon: { }, Texture_Inter: { }, Texture_Main: { } });
     }
 
-    void Open<T>() where T : Popup, new()
+    // The menu closes first, so that it has given up its banner before the next screen asks for one.
+    void Open<TScreen>() where TScreen : Popup, new()
     {
         Hide();
-        Popups.Show<T>();
+        Popups.Show<TScreen>();
     }
 
     void BtnClick_Retry()

@@ -36,7 +36,7 @@ public abstract partial class WandPopup
                 new Node { Width = 420, Height = 340 }.Holding(
                     new Icon(Emblems.Glow, 440, Palette.Gold.Faded(0.4f)) { Floats = true },
                     Obj_PanFlash,
-                    new Node { Square = 272 }.Holding(wand, Obj_IconAd, Pin(Palette.Gold, Align.End).Holding(lbl_ItemCount)),
+                    new Node { Width = 344, Height = 312 }.Holding(wand, Obj_IconAd, Pin(Palette.Gold, Align.End).Holding(lbl_ItemCount)),
                     Obj_PanGetAct),
                 new Column(Gap.Wide) { Grow = 1, Justify = Align.Centre }.Holding(
                     new Column(Gap.Small).Holding(texts).Holding(Obj_lblWatchAd),
