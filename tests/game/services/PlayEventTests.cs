@@ -87,6 +87,7 @@ public sealed class PlayEventTests : IDisposable
     Harness AtTableWithAds(int stars) => game.WithAllAds().AtTable(data =>
     {
         data.Data_User.Tier_Exp = stars;
+        (data.NowConfigData.AdStart_PlayCount, data.NowConfigData.OtherGameShowable) = (1, true);
         foreach (var rule in data.NowConfigData.Dic_AdInfo.Values) (rule.rate, rule.sec) = (100, 30);
     });
 }
