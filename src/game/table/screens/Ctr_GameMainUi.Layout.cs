@@ -38,13 +38,13 @@ public sealed partial class Ctr_GameMainUi
             ObjGameScore = new("KEY_HUD_SCORE", "KEY_HUD_SCORE_VALUE"),
             ObjGameTime = new("KEY_HUD_TIME", "KEY_CODE_PLAY_TIME"),
             ObjGameMove = new("KEY_HUD_MOVES", "KEY_CODE_GAME_MOVE_COUNT"),
-            ObjMission = new Pressable("missions", () => Popups.Show<Ctr_MissionPopupUi>()) { Square = 96 }
+            ObjMission = new Pressable("missions", Open<Ctr_MissionPopupUi>) { Square = 96 }
                 .Holding(new Icon(Emblems.Missions, 80), ObjMisstionNoti))));
 
-        optionsCell = Cell("options", Icons.Gear, "KEY_HUD_OPTIONS", () => Popups.Show<Ctr_OptionUi>());
+        optionsCell = Cell("options", Icons.Gear, "KEY_HUD_OPTIONS", Open<Ctr_OptionUi>);
         list_bottomBtnIdx =
         [
-            Cell("themes", Icons.Theme, "KEY_HUD_THEMES", () => Popups.Show<Ctr_ThemeUi>(), ObjThemeNewNoti),
+            Cell("themes", Icons.Theme, "KEY_HUD_THEMES", Open<Ctr_ThemeUi>, ObjThemeNewNoti),
             new Node().Holding(
                 ObjBtnDaily = Cell("daily", Icons.Calendar, "KEY_HUD_DAILY", Open<Ctr_DailyChallengeUi>, ObjDailyNewNoti),
                 ObjBtnDailyDisable = Cell("daily locked", Icons.Lock, "KEY_HUD_DAILY", () => BtnClick_Daily_Disable(GameTerms.DailyLocked), ink: Palette.Muted)),
