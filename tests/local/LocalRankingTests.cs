@@ -11,7 +11,8 @@ public sealed class LocalRankingTests : IDisposable
     [Fact]
     public void Each_players_best_is_kept_by_period_and_a_tie_goes_to_who_came_first()
     {
-        foreach (var (player, period, score) in ((string, int, int)[])[("a", 7, 10), ("b", 7, 30), ("c", 7, 30), ("a", 7, 30), ("b", 7, 30), ("c", 7, 5), ("d", 8, 40)])
+        (string, int, int)[] results = [("a", 7, 10), ("b", 7, 30), ("c", 7, 30), ("a", 7, 30), ("b", 7, 30), ("c", 7, 5), ("d", 8, 40)];
+        foreach (var (player, period, score) in results)
         {
             Submit(player, group: 11, period, score);
             Submit(player, group: 14, period, score);
@@ -72,7 +73,8 @@ public sealed class LocalRankingTests : IDisposable
     string List(int group, int period)
     {
         List<RankingEntry>? rows = null;
-        AppDataMgr.Instance.GetRankInfo_MinMaxRank(1, 20, group, RankingLeaderboard.LB_ID, period, (_, value) => rows = RankingReplies.Rows(value, 20));
+        AppDataMgr.Instance.GetRankInfo_MinMaxRank(
+            1, 20, group, RankingLeaderboard.LB_ID, period, (_, value) => rows = RankingReplies.Rows(value, 20));
         game.Until(() => rows != null);
         return string.Join(", ", rows!.Where(row => !row.IsVacant).Select(row => $"{row.Rank} {row.Uid} {row.Score}"));
     }

@@ -7,7 +7,7 @@ using System.Web;
 
 namespace Starvane.Local;
 
-/// <summary>The ranking server inside the process, for a game that has no other. It answers only requests that are rightly signed.</summary>
+/// <summary>The ranking server inside the process, for a game that has no other. It answers only rightly signed requests.</summary>
 public sealed class LocalRanking(RankingRows rows, string key, string secret) : HttpMessageHandler
 {
     public const string Host = "ranking.invalid";
@@ -67,7 +67,8 @@ public sealed class LocalRanking(RankingRows rows, string key, string secret) : 
             case ("POST", [_, not "" and var player]) when Number(fields["score"]) is { } score:
                 await rows.Submit(group, period, player, score, fields["payload"] ?? "");
                 return true;
-            case ("GET", [_, RankingLeaderboard.LB_ID, "list"]) when (Number(fields["minRank"]), Number(fields["maxRank"])) is ({ } min, { } max):
+            case ("GET", [_, RankingLeaderboard.LB_ID, "list"])
+                when (Number(fields["minRank"]), Number(fields["maxRank"])) is ({ } min, { } max):
                 return new JsonObject { ["ranks"] = new JsonArray([.. await rows.Between(group, period, min, max)]) };
             case ("GET", [_, RankingLeaderboard.LB_ID, var player]):
                 return await rows.Of(group, period, player) is [var entry] ? entry : new JsonObject();

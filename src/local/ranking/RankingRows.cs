@@ -26,14 +26,14 @@ public sealed class RankingRows(ServicesDatabase database)
         """,
         [.. Board(group, period), player, score, payload]));
 
-    public Task<List<JsonObject>> Between(int group, int period, int first, int last) =>
-        database.Run(db => db.Query(Ranked + " WHERE place BETWEEN $4 AND $5 ORDER BY place", Entry, [.. Board(group, period), first, last]));
+    public Task<List<JsonObject>> Between(int group, int period, int first, int last) => database.Run(db =>
+        db.Query(Ranked + " WHERE place BETWEEN $4 AND $5 ORDER BY place", Entry, [.. Board(group, period), first, last]));
 
     public Task<List<JsonObject>> Of(int group, int period, string player) =>
         database.Run(db => db.Query(Ranked + " WHERE player = $4", Entry, [.. Board(group, period), player]));
 
-    public Task Remove(int group, string player) =>
-        database.Run(db => db.Execute("DELETE FROM ranking WHERE development = $1 AND board = $2 AND player = $3", Development, group, player));
+    public Task Remove(int group, string player) => database.Run(db =>
+        db.Execute("DELETE FROM ranking WHERE development = $1 AND board = $2 AND player = $3", Development, group, player));
 
     object[] Board(int group, int period) => [Development, group, group >= FirstAllTimeGroup ? 0 : period];
 

@@ -50,7 +50,10 @@ public sealed class AchievementTests : IDisposable
         data.CheckAchievement();
 
         string[] expected =
-            ["game_cleared_1000_times", "game_play_time_reach_1hour", "level_challenge_cleared_once", "earn_1_gold_trophie_from_daily_challenge"];
+        [
+            "game_cleared_1000_times", "game_play_time_reach_1hour", "level_challenge_cleared_once",
+            "earn_1_gold_trophie_from_daily_challenge",
+        ];
         Assert.Equal(expected.Select(name => $"{prefix}achievement_{name}"), Reported("DELETE FROM achievements RETURNING id"));
         data.CheckAchievement();
         Assert.Empty(Reported("SELECT id FROM achievements"));
@@ -71,7 +74,8 @@ public sealed class AchievementTests : IDisposable
         user.Data_DailyChallenge.Add(new() { ClearInfo = { BestScore = 500, Cnt_BestMoveSuccess = 140 } });
         data.SendLeaderboardAll();
         Assert.Equal(
-            ["level_ranking=4", "tier_ranking=1", "best_score=900", "best_move=120", "daily_best_score=650", "daily_best_move=140"], Reported(Boards));
+            ["level_ranking=4", "tier_ranking=1", "best_score=900", "best_move=120", "daily_best_score=650", "daily_best_move=140"],
+            Reported(Boards));
     }
 
     List<string> Reported(string sql) => game.Services.Database.Run(db => db.Query(sql, row => row.GetString(0))).Result;

@@ -54,7 +54,8 @@ public sealed class RankingBoardTests : IDisposable
         ranks.Add(new JsonObject { ["rank"] = 7, ["score"] = int.MaxValue, ["payload"] = endless });
         for (int rank = 5000; rank > 7; rank--)
             ranks.Add(new JsonObject { ["rank"] = rank });
-        string reply = new JsonObject { ["resultCode"] = 0, ["value"] = new JsonObject { ["ranks"] = ranks, ["rank"] = "?" } }.ToJsonString();
+        string reply = new JsonObject { ["resultCode"] = 0, ["value"] = new JsonObject { ["ranks"] = ranks, ["rank"] = "?" } }
+            .ToJsonString();
         using var server = Serve(_ => new(reply));
 
         game.JoinRanking("Ace").OpenBoard();
@@ -62,7 +63,8 @@ public sealed class RankingBoardTests : IDisposable
         Assert.Equal(["4 --- ---", "5 Five 12", "6 --- ---", $"7 A{new string('W', 23)} 2147483647", "8 --- ---"], game.Rows().Take(5));
         Assert.Equal("Your rank --- Score ---", game.OwnRank());
         Assert.All(game.All<Ctr_RankingItem>(), row => Assert.All(
-            row.SelfAndDescendants().OfType<Label>().Where(label => label.Shown), label => Assert.True(row.ScreenBounds.Contains(label.ScreenBounds))));
+            row.SelfAndDescendants().OfType<Label>().Where(label => label.Shown),
+            label => Assert.True(row.ScreenBounds.Contains(label.ScreenBounds))));
     }
 
     [Fact]

@@ -51,7 +51,8 @@ public sealed class RankingClientTests : IDisposable
                 $"GET {Board}/12/leaderboard/w_2566780233?category=1090",
                 $"GET {Board}/14/leaderboard/list?minRank=1&maxRank=100",
                 $"GET {Board}/13/leaderboard/list?minRank=5&maxRank=15&category=1089",
-                .. ((int[])[14, 11, 12, 15, 13, 16]).Select(group => $"DELETE {Board}/{group}/w_2566780233?groupId={group}&uId=w_2566780233&categoryAll=true"),
+                .. ((int[])[14, 11, 12, 15, 13, 16]).Select(group =>
+                    $"DELETE {Board}/{group}/w_2566780233?groupId={group}&uId=w_2566780233&categoryAll=true"),
             ],
             Targets);
         Assert.All(server.Requests, request => Assert.True(IsSigned(request) && request.Headers["x-timestamp"] == "1797508800000"));
@@ -73,9 +74,11 @@ public sealed class RankingClientTests : IDisposable
         game.Wait(1);
 
         const string Escaped = "..%2Fa%3Fb%3Dc%26d%20%23%C3%A9";
-        Assert.Equal([$"POST {Board}/11/{Escaped}", $"DELETE {Board}/14/{Escaped}?groupId=14&uId={Escaped}&categoryAll=true"], Targets.Take(2));
+        Assert.Equal(
+            [$"POST {Board}/11/{Escaped}", $"DELETE {Board}/14/{Escaped}?groupId=14&uId={Escaped}&categoryAll=true"], Targets.Take(2));
         Assert.All(server.Requests, request => Assert.True(IsSigned(request)));
-        Assert.Equal("""{"nickname":"\ubcc4\"<+\\\u00e9","tier":0}""", HttpUtility.ParseQueryString(server.Requests.First().Body)["payload"]);
+        Assert.Equal(
+            """{"nickname":"\ubcc4\"<+\\\u00e9","tier":0}""", HttpUtility.ParseQueryString(server.Requests.First().Body)["payload"]);
     }
 
     [Theory]

@@ -39,8 +39,9 @@ public sealed class RankingJoinTests : IDisposable
     {
         game.AtTable().OpenBoard().Press("KEY_RANKING_SIGN_IN");
         string rude = $"x{Data.TableData_FilterWord.list_word[0].ToUpperInvariant()}";
+        (string, string)[] cases = [("  ", "KEY_RANKING_3"), ("Ace\u3000King", "KEY_MESSAGE_BOX_01"), (rude, "KEY_MESSAGE_BOX_01")];
 
-        foreach (var (nickname, message) in ((string, string)[])[("  ", "KEY_RANKING_3"), ("Ace\u3000King", "KEY_MESSAGE_BOX_01"), (rude, "KEY_MESSAGE_BOX_01")])
+        foreach (var (nickname, message) in cases)
         {
             game.Find<TextField>().Text = "";
             Assert.True(game.Type(nickname).Press("KEY_RANKING_CONFIRM").Sees(message), nickname);

@@ -56,7 +56,8 @@ public sealed class RankingResultTests : IDisposable
     [Fact]
     public void A_later_showing_has_nothing_left_of_an_earlier_period()
     {
-        string reply = """{"resultCode": 0, "value": {"rank": 1, "score": 70, "ranks": [{"rank": 1, "score": 80}, {"rank": 1, "score": 70}, {"rank": 3}]}}""";
+        string reply =
+            """{"resultCode": 0, "value": {"rank": 1, "score": 70, "ranks": [{"rank": 1, "score": 80}, {"rank": 1, "score": 70}, {"rank": 3}]}}""";
         using var server = new LoopbackServer(_ => new(reply));
         game.Settings.rank_url_root = server.Root;
         game.Load();

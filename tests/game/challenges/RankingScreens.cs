@@ -10,7 +10,7 @@ static class RankingScreens
         return game.AwaitLoading();
     }
 
-    /// <summary>The rows from the top, each as its texts; the player's own is starred. A medal stands in for the first three numbers.</summary>
+    /// <summary>Each row's texts, from the top; the player's own is starred. Places 1 to 3 have a medal and no number.</summary>
     public static List<string> Rows(this Harness game) =>
     [
         .. game.All<Ctr_RankingItem>().OrderBy(row => row.ScreenPosition.Y).Select(row => game.Line(row) + (row.Selected ? " *" : "")),
@@ -18,7 +18,8 @@ static class RankingScreens
 
     public static string OwnRank(this Harness game) => game.Line(game.Find<OwnRankCard>());
 
-    public static string[] Podium(this Harness game) => [.. Enumerable.Range(1, 3).Select(place => game.Line(game.Find<Node>($"place {place}")))];
+    public static string[] Podium(this Harness game) =>
+        [.. Enumerable.Range(1, 3).Select(place => game.Line(game.Find<Node>($"place {place}")))];
 
     static string Line(this Harness game, Node node) => string.Join(" ", game.Texts(node));
 }

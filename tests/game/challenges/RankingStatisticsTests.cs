@@ -87,6 +87,7 @@ public sealed class RankingStatisticsTests : IDisposable
         act();
         game.Wait(0.5f);
         var periods = server.Requests.Select(request => HttpUtility.ParseQueryString(request.Body)).GroupBy(form => form["category"]);
-        return string.Concat(periods.Select(period => $"{period.Key}:" + string.Concat(period.Select(form => $" {form["groupId"]}={form["score"]}"))));
+        return string.Concat(periods.Select(period =>
+            $"{period.Key}:" + string.Concat(period.Select(form => $" {form["groupId"]}={form["score"]}"))));
     }
 }

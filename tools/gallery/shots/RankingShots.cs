@@ -7,8 +7,8 @@ public sealed class RankingShots : IShots
 {
     static readonly string[] Rivals =
     [
-        "Marguerite", "별헤는밤", "OldAce", "Полярная", "ほしぞら", "WWWWWWWWWWWW", "Jürgen", "QueenOfCups", "Tomás", "nightowl", "Inès", "Pip",
-        "Kestrel", "Bo", "Vega77", "Halcyon", "Noor", "Tansy", "Orrin", "Wren", "Zed",
+        "Marguerite", "별헤는밤", "OldAce", "Полярная", "ほしぞら", "WWWWWWWWWWWW", "Jürgen", "QueenOfCups", "Tomás", "nightowl",
+        "Inès", "Pip", "Kestrel", "Bo", "Vega77", "Halcyon", "Noor", "Tansy", "Orrin", "Wren", "Zed",
     ];
 
     public IEnumerable<Shot> Shots =>

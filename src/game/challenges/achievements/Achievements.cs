@@ -7,7 +7,8 @@ public sealed record Achievement(string Flag, string? Role);
 
 /// <summary>What achievements are earned by.</summary>
 public readonly record struct AchievementFacts(
-    int Wins, float PlaySeconds, int Chapters, int LevelWins, int WinningDealWins, int VegasWins, int Tier, int GoldMonths, int ThemeChanges);
+    int Wins, float PlaySeconds, int Chapters, int LevelWins, int WinningDealWins, int VegasWins,
+    int Tier, int GoldMonths, int ThemeChanges);
 
 /// <summary>The achievements that are tested after a win.</summary>
 public static class Achievements

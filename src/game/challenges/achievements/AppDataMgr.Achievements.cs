@@ -9,12 +9,13 @@ public sealed partial class AppDataMgr
 
     public void SendLeaderBoardTier() => SendLeaderBoard("leaderboard_tier_ranking", NowUserTier);
 
-    public void SendLeaderBoardBestScore() =>
-        SendLeaderBoard("leaderboard_best_score", Math.Max(Data_User.Cloud_Statistics.BestScore, Data_User.Cloud_Statistics_3Draw.BestScore));
+    public void SendLeaderBoardBestScore() => SendLeaderBoard(
+        "leaderboard_best_score", Math.Max(Data_User.Cloud_Statistics.BestScore, Data_User.Cloud_Statistics_3Draw.BestScore));
 
     public void SendLeaderBoardBestMove()
     {
-        int moves = UserProgress.LowerBest(Data_User.Cloud_Statistics.Cnt_BestMoveSuccess, Data_User.Cloud_Statistics_3Draw.Cnt_BestMoveSuccess);
+        int moves = UserProgress.LowerBest(
+            Data_User.Cloud_Statistics.Cnt_BestMoveSuccess, Data_User.Cloud_Statistics_3Draw.Cnt_BestMoveSuccess);
         if (moves > 0)
             SendLeaderBoard("leaderboard_best_move", moves);
     }
@@ -33,7 +34,8 @@ public sealed partial class AppDataMgr
         int score = days.Select(day => day.BestScore).DefaultIfEmpty().Max();
         if (score > 0)
             SendLeaderBoardBestScore_Daily(score);
-        SendLeaderBoardBestMove_Daily(days.Select(day => day.Cnt_BestMoveSuccess).Where(moves => moves < DailyMovesLimit).DefaultIfEmpty().Min());
+        var moveCounts = days.Select(day => day.Cnt_BestMoveSuccess).Where(moves => moves < DailyMovesLimit);
+        SendLeaderBoardBestMove_Daily(moveCounts.DefaultIfEmpty().Min());
     }
 
     public void SendLeaderboardAll()
@@ -80,5 +82,6 @@ public sealed partial class AppDataMgr
         .CountBy(day => (day.Challenge_Date.Year, day.Challenge_Date.Month))
         .Count(month => month.Value == DateTime.DaysInMonth(month.Key.Year, month.Key.Month));
 
-    static void SendLeaderBoard(string role, int value) => Toolkit.GameService_SendLeaderboardScore(value, Toolkit.Settings.GameServiceId(role));
+    static void SendLeaderBoard(string role, int value) =>
+        Toolkit.GameService_SendLeaderboardScore(value, Toolkit.Settings.GameServiceId(role));
 }

@@ -94,7 +94,8 @@ public sealed partial class AppDataMgr
     }
 
     /// <summary>The streak that leaving the game on the table would break, or 0.</summary>
-    public int RankingBreakWinningContinue() => TableWithGame != null && Data_Playing.isNewSeedGame ? RankingStats.Best_WinContinue_being : 0;
+    public int RankingBreakWinningContinue() =>
+        TableWithGame != null && Data_Playing.isNewSeedGame ? RankingStats.Best_WinContinue_being : 0;
 
     public void RankingResetWinningContinue()
     {

@@ -78,7 +78,9 @@ public sealed partial class AppDataMgr
     {
         string uid = RankingUserId();
         int[] groups =
-            [GroupID_score_total, GroupID_score_3days, GroupID_star_3days, GroupID_star_total, GroupID_winning_3days, GroupID_winning_total];
+        [
+            GroupID_score_total, GroupID_score_3days, GroupID_star_3days, GroupID_star_total, GroupID_winning_3days, GroupID_winning_total,
+        ];
         foreach (int group in groups)
         {
             string path = RankingWire.Path(group, uid);

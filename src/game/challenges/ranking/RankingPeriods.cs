@@ -1,6 +1,6 @@
 namespace Starvane.Game;
 
-/// <summary>The ranking's three-day periods on the game clock. The server calls a period's number its category; 0 stands for none.</summary>
+/// <summary>The ranking's three-day periods on the game clock. The server calls a period's number its category; 0 is none.</summary>
 public static class RankingPeriods
 {
     public const int Ranking_3day = 3;

@@ -26,7 +26,8 @@ public static class RankingReplies
     public static List<RankingEntry> Rows(Dictionary<string, object?>? value, int places)
     {
         var ranks = value?.GetValueOrDefault("ranks") as List<object?> ?? [];
-        var entries = ranks.OfType<Dictionary<string, object?>>().Select(Entry).Where(entry => entry.Rank is >= 1 and <= HighestRank).ToList();
+        var entries = ranks.OfType<Dictionary<string, object?>>().Select(Entry)
+            .Where(entry => entry.Rank is >= 1 and <= HighestRank).ToList();
         var vacant = Enumerable.Range(entries is [.., var last] ? last.Rank + 1 : 1, places).Select(RankingEntry.Vacant);
         return [.. entries.Concat(vacant).OrderBy(entry => entry.Rank).Take(places)];
     }
@@ -37,7 +38,8 @@ public static class RankingReplies
     static RankingEntry Entry(Dictionary<string, object?> entry)
     {
         var payload = PlainJson.Parse(Text(entry, "payload")) as Dictionary<string, object?>;
-        return new(Text(entry, "uid"), Number(entry, "rank"), Number(entry, "score"), Tidy(Text(payload, "nickname")), Number(payload, "tier"));
+        string nickname = Tidy(Text(payload, "nickname"));
+        return new(Text(entry, "uid"), Number(entry, "rank"), Number(entry, "score"), nickname, Number(payload, "tier"));
     }
 
     static string Text(Dictionary<string, object?>? fields, string name) =>
@@ -55,5 +57,6 @@ public static class RankingReplies
 
     // The two ranges are the marks that turn the direction of writing.
     static bool StaysOnItsLine(Rune rune) => rune.Value is not (>= 0x202A and <= 0x202E or >= 0x2066 and <= 0x2069)
-        && Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
+        && Rune.GetUnicodeCategory(rune)
+            is not (UnicodeCategory.Control or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
 }

@@ -8,6 +8,8 @@ public sealed partial class Ctr_ContinueWinningAlertPopupUi
     {
         new Column(Gap.Tight) { new Icon(Emblems.Flame, 224), lbl_RemainCard },
         Kit.Paragraph("KEY_STREAK_WARNING"),
-        Kit.Buttons(Kit.Secondary("KEY_STREAK_GIVE_UP", () => BtnClick_Stop(true)), Kit.Primary("KEY_STREAK_KEEP", () => BtnClick_Stop(false))),
+        Kit.Buttons(
+            Kit.Secondary("KEY_STREAK_GIVE_UP", () => BtnClick_Stop(true)),
+            Kit.Primary("KEY_STREAK_KEEP", () => BtnClick_Stop(false))),
     };
 }

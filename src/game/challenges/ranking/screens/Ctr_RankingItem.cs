@@ -4,7 +4,8 @@ namespace Starvane.Game;
 public sealed class Ctr_RankingItem : Frame
 {
     /// <summary>The colours of the first three places.</summary>
-    public static readonly IReadOnlyList<SKColor> List_Rank_Color = [Palette.Gold, Alloy.Silver.Mid, Alloy.Bronze.Light.Mix(Alloy.Bronze.Mid, 0.5f)];
+    public static readonly IReadOnlyList<SKColor> List_Rank_Color =
+        [Palette.Gold, Alloy.Silver.Mid, Alloy.Bronze.Light.Mix(Alloy.Bronze.Mid, 0.5f)];
 
     readonly Icon medal, user_tier;
     readonly Label user_rank = new(Style.Heading with { Colour = Palette.Muted });
@@ -32,7 +33,8 @@ public sealed class Ctr_RankingItem : Frame
     {
         var data = AppDataMgr.Instance;
         int level = data.GetTierLevel(stars);
-        return stars > 0 && data.TableDataList_Tier.Find(tier => tier.level == level) is { } row ? App.Resources.Load<Picture>(row.icon_path) : null;
+        var row = data.TableDataList_Tier.Find(tier => tier.level == level);
+        return stars > 0 && row != null ? App.Resources.Load<Picture>(row.icon_path) : null;
     }
 
     public static string NumberOrNothing(int value) => value > 0 ? PlainJson.Text(value) : RankingEntry.Nothing;

@@ -10,7 +10,8 @@ public sealed partial class Ctr_RankingJoinPopupUi
         input_NickName.Submitted += BtnClick_NickName;
         ObjGift = new Row(Gap.Small) { Justify = Align.Centre }.Holding(
             new Icon(Emblems.Wand, 80),
-            new Label(Style.Body with { Colour = Palette.Gold }, "KEY_RANKING_JOIN_GIFT") { Lines = 2 }.With(gift => gift.SetParameter("COUNT", JoinWands)));
+            new Label(Style.Body with { Colour = Palette.Gold }, "KEY_RANKING_JOIN_GIFT") { Lines = 2 }
+                .With(gift => gift.SetParameter("COUNT", JoinWands)));
         ObjLogin = Kit.Card(new Row(Gap.Normal)
         {
             new Icon(Icons.Warning, 52, Palette.Gold),
@@ -27,8 +28,10 @@ public sealed partial class Ctr_RankingJoinPopupUi
             new Column(Gap.Normal)
             {
                 Kit.Paragraph("KEY_RANKING_NICKNAME_ASK"),
-                new Box(Palette.Night, Skins.Corner) { Height = 120, Outline = Palette.Gold, Padding = (Gap.Normal, 0) }.Holding(input_NickName),
-                Kit.Paragraph("KEY_RANKING_NICKNAME_RULES", style: Style.Caption).With(rules => rules.SetParameter("COUNT", LongestNickname)),
+                new Box(Palette.Night, Skins.Corner) { Height = 120, Outline = Palette.Gold, Padding = (Gap.Normal, 0) }
+                    .Holding(input_NickName),
+                Kit.Paragraph("KEY_RANKING_NICKNAME_RULES", style: Style.Caption)
+                    .With(rules => rules.SetParameter("COUNT", LongestNickname)),
                 ObjLogin,
                 ObjGift,
                 Kit.Primary("KEY_RANKING_CONFIRM", BtnClick_NickName),

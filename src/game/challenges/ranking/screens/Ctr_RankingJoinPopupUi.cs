@@ -169,8 +169,8 @@ public sealed partial class Ctr_RankingJoinPopupUi : Popup
         }
 
         int level = Data.LevelToOffer;
-        CommonUi.Instance.ShowMsgTextPopup(
-            "KEY_CODE_TITLE_OPTION", Words.Format("KEY_LOGIN_NEW_LEVEL_PLAY", level), MsgButtonType.OK_No, Play, Hide, okText: "KEY_PLAY_NOW");
+        string offer = Words.Format("KEY_LOGIN_NEW_LEVEL_PLAY", level);
+        CommonUi.Instance.ShowMsgTextPopup("KEY_CODE_TITLE_OPTION", offer, MsgButtonType.OK_No, Play, Hide, okText: "KEY_PLAY_NOW");
 
         void Play()
         {

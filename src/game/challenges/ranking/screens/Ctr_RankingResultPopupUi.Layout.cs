@@ -39,8 +39,10 @@ public sealed partial class Ctr_RankingResultPopupUi
                     new Spacer(),
                     new Node { podium, confetti }),
                 Half(
-                    new Node { Height = RowCount * (RowHeight + Gap.Tight) - Gap.Tight }.Holding(new Column(Gap.Tight).Holding(List_RankItem), Obj_NoList),
-                    new Row(Gap.Normal) { Obj_Mynfo, Kit.Primary("KEY_RANKING_CONTINUE", BtnClink_Close).With(button => button.Width = 312) }),
+                    new Node { Height = RowCount * (RowHeight + Gap.Tight) - Gap.Tight }
+                        .Holding(new Column(Gap.Tight).Holding(List_RankItem), Obj_NoList),
+                    new Row(Gap.Normal).Holding(
+                        Obj_Mynfo, Kit.Primary("KEY_RANKING_CONTINUE", BtnClink_Close).With(button => button.Width = 312))),
             }.Oriented((split, landscape) => split.Gap = landscape ? Gap.Section : Gap.Normal),
         };
         Obj_Popup = new Dialog("KEY_RANKING_NEW_ROUND_TITLE", Hide)
@@ -48,7 +50,9 @@ public sealed partial class Ctr_RankingResultPopupUi
             new Icon(Emblems.Ranking, 240),
             Kit.Paragraph("KEY_RANKING_NEW_ROUND"),
             Kit.Well(Kit.Fact("KEY_RANKING_TIME_LEFT", lbl_LeftTime)),
-            Kit.Buttons(Kit.Secondary("KEY_RANKING_CONTINUE", Hide), btn_Level = Kit.Primary("KEY_RANKING_PLAY_LEVEL", BtnClink_LevelChallenge)),
+            Kit.Buttons(
+                Kit.Secondary("KEY_RANKING_CONTINUE", Hide),
+                btn_Level = Kit.Primary("KEY_RANKING_PLAY_LEVEL", BtnClink_LevelChallenge)),
         };
     }
 

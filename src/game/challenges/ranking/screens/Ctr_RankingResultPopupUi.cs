@@ -14,7 +14,7 @@ public sealed partial class Ctr_RankingResultPopupUi : Popup
 
     static AppDataMgr Data => AppDataMgr.Instance;
 
-    /// <summary>The step before the player goes on: shows the result of a period that has ended, if one has, and then closes that period.</summary>
+    /// <summary>The step before the player goes on: when the stored period has ended, shows its result and then closes it.</summary>
     public static IEnumerator<Wait> ShowWhenDue()
     {
         if (!Data.IsRankingResultDue)

@@ -26,7 +26,11 @@ public sealed partial class Ctr_RankingUi
             new Icon(Icons.Calendar, 44, Palette.Gold), lbl_RangeDate, new Spacer(), new Icon(Icons.Clock, 44, Palette.Gold), lbl_LeftTime);
         Obj_Social = Kit.Card(new Column(Gap.Small)
         {
-            new Row(Gap.Normal) { new Icon(Emblems.Wand, 112), Kit.Paragraph("KEY_RANKING_INVITE", Align.Start).With(text => text.Grow = 1) },
+            new Row(Gap.Normal)
+            {
+                new Icon(Emblems.Wand, 112),
+                Kit.Paragraph("KEY_RANKING_INVITE", Align.Start).With(text => text.Grow = 1),
+            },
             (btn_Join = Kit.Primary("KEY_RANKING_JOIN", BtnClick_RankingJoin, Icons.User)),
         });
     }

@@ -1,6 +1,6 @@
 namespace Starvane.Game;
 
-/// <summary>The ranking board: the first twenty players and the player's own rank, of each kind, for this period and for all time.</summary>
+/// <summary>The ranking board: the top twenty and the player's own rank, of each kind, for this period and for all time.</summary>
 public sealed partial class Ctr_RankingUi : Popup
 {
     const int max_count_list_item = 20;
@@ -56,7 +56,8 @@ public sealed partial class Ctr_RankingUi : Popup
         OnChangedTab();
 
         int period = Data.Ranking_Category();
-        reader.Load([.. RankingKind.All.Select(of => (of.PeriodGroup(), period)), .. RankingKind.All.Select(of => (of.AllTimeGroup(), 0))], RefreshUi);
+        var kinds = RankingKind.All;
+        reader.Load([.. kinds.Select(of => (of.PeriodGroup(), period)), .. kinds.Select(of => (of.AllTimeGroup(), 0))], RefreshUi);
     }
 
     void RefreshUi()

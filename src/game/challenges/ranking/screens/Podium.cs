@@ -30,20 +30,23 @@ public sealed class Podium : Node
     {
         const float Left = 6, Right = StepWidth - Left, Lip = 22;
         var stone = Alloy.Midnight;
-        canvas.Slab(new(Left + 8, Lip, Right - 8, height), 4, Ink.Linear(0, Lip, 0, height, stone.Light, stone.Mid, stone.Mid.Mix(stone.Dark, 0.5f)));
+        canvas.Slab(new(Left + 8, Lip, Right - 8, height), 4,
+            Ink.Linear(0, Lip, 0, height, stone.Light, stone.Mid, stone.Mid.Mix(stone.Dark, 0.5f)));
         for (float x = 34; x < 90; x += 22)
         {
             canvas.Line(x, Lip + 22, x, height - 24, stone.Edge.Faded(0.35f), 5);
             canvas.Line(StepWidth - x, Lip + 22, StepWidth - x, height - 24, stone.Edge.Faded(0.35f), 5);
         }
-        canvas.Slab(new(Left + 8, Lip, Right - 8, Lip + 16), 0, Ink.Linear(0, Lip, 0, Lip + 16, stone.Edge.Faded(0.7f), stone.Edge.Faded(0)));
+        canvas.Slab(new(Left + 8, Lip, Right - 8, Lip + 16), 0,
+            Ink.Linear(0, Lip, 0, Lip + 16, stone.Edge.Faded(0.7f), stone.Edge.Faded(0)));
         canvas.Shape($"M28 0H{StepWidth - 28}L{Right} 13H{Left}Z", Ink.Linear(0, 0, 0, 13, alloy.Dark.Mix(alloy.Mid, 0.5f), alloy.Light));
         canvas.Slab(new(Left, 12, Right, Lip + 4), 4, alloy.Turned(Left, Right));
         canvas.Slab(new(Left, height - 10, Right, height), 4, alloy.Turned(Left, Right));
 
         float size = height * 0.5f + 10;
         canvas.Letters(PlainJson.Text(place), StepWidth / 2, (height + Lip) / 2 + size * 0.33f + 3, size, stone.Edge.Faded(0.7f));
-        canvas.Letters(PlainJson.Text(place), StepWidth / 2, (height + Lip) / 2 + size * 0.33f, size, Ink.Linear(0, Lip, 0, height, alloy.Light, alloy.Mid));
+        canvas.Letters(PlainJson.Text(place), StepWidth / 2, (height + Lip) / 2 + size * 0.33f, size,
+            Ink.Linear(0, Lip, 0, height, alloy.Light, alloy.Mid));
     });
 
     /// <summary>One step and whoever stands on it.</summary>

@@ -7,7 +7,7 @@ namespace Starvane.Game;
 /// <param name="places">How many of the first places a tab lists.</param>
 public sealed class RankingReader(int places) : Component
 {
-    /// <summary>Seconds for the two reads of each tab. A read that fails in transport never answers, so this is what ends the wait.</summary>
+    /// <summary>Seconds for each tab's two reads. A read that fails in transport never answers, so this ends the wait.</summary>
     const float max_server_time = 10;
 
     readonly Dictionary<int, List<RankingEntry>> Dict_Ranking_Data = [];
@@ -49,7 +49,8 @@ public sealed class RankingReader(int places) : Component
             return;
 
         Stop();
-        CommonUi.Instance.ShowMsgTextPopup("KEY_CODE_TITLE_GAME", "KEY_RANKING_21", MsgButtonType.OK, HideScreen, closeCallBack: HideScreen);
+        CommonUi.Instance.ShowMsgTextPopup(
+            "KEY_CODE_TITLE_GAME", "KEY_RANKING_21", MsgButtonType.OK, HideScreen, closeCallBack: HideScreen);
     }
 
     protected override void OnHidden() => Stop();
