@@ -1,0 +1,83 @@
+namespace Starvane.Game;
+
+// The celebration between a booked win and the result screen, and the ways back from that screen.
+public sealed partial class InGameMgr
+{
+    const float ShortestCelebration = 2;
+
+    /// <summary>Keeps the pointer from the table and the HUD while the win is celebrated.</summary>
+    public Node Obj_PanLock { get; } = new() { Name = nameof(Obj_PanLock), Active = false, CatchesPointer = true, SortingOrder = 1 };
+
+    /// <summary>The night sky that the table fades into, behind the flying cards.</summary>
+    public Image Pan_ResultBg { get; } = new(Scenes.NightSky, Fit.Cover) { Active = false, SortingOrder = 1 };
+
+    public Ctr_AllClearUi Obj_PanAllClear => Popups.Get<Ctr_AllClearUi>();
+    public Ctr_GameResultUi Obj_PanResult => Popups.Get<Ctr_GameResultUi>();
+    public Ctr_SkinGiftPopup Obj_PanGiftSkinPopup => Popups.Get<Ctr_SkinGiftPopup>();
+    public Ctr_DailyTodayTryPopup Obj_PanDailyTodayTryPopup => Popups.Get<Ctr_DailyTodayTryPopup>();
+
+    public void ShowGameResult() => StartRoutine(DoResultRoutine());
+
+    public void BtnClick_GameResultClose()
+    {
+        SetNoneGameState();
+        Ui_MainMenu.SetVisibleBottomMenu(true);
+        Obj_PanGamePopup.Active = true;
+        //BLANK
+    }
+
+    public void ShowTryTodayDailyPopup()
+    {
+        Data.SaveTodayClearToShowPopDaily();
+        Obj_PanDailyTodayTryPopup.Active = true;
+    }
+
+    // The table is emptied first, so that the won game does not count as one that was given up.
+    public void BtnClick_TodayDailyStart()
+    {
+        Obj_PanResult.Force_Close();
+        GameStart_DailyChallenge(App.Calendar.Today);
+    }
+
+    IEnumerator<Wait> DoResultRoutine()
+    {
+        var bottomMenuWasShown = Ui_MainMenu.isShowBottomMenu;
+        var earliestEnd = App.Clock.RealTime + ShortestCelebration;
+        Ui_MainMenu.FadeOutTopBar(0, 1);
+        Ui_MainMenu.SetVisibleBottomMenu(false);
+        CtrSlotBaseRender.FadeOut(1, 1, () => Obj_SlotBase.Active = false);
+        (Pan_ResultBg.Alpha, Pan_ResultBg.Active) = (0, true);
+        Pan_ResultBg.FadeTo(1, 0.6f);
+        yield return Wait.For(DoClearAnimation());
+        yield return Wait.Frame;
+
+        if (NowGameMode == GameMode.DailyChallenge && EarnedStar) yield return Wait.For(PresentCrown());
+        if (earliestEnd - App.Clock.RealTime is > 0 and var left) yield return Wait.Seconds((float)left + 0.05f);
+        yield return Wait.Frame;
+
+        Obj_PanLock.Active = false;
+        Obj_PanResult.Active = true;
+        AudioMgr.Instance.PlaySFX_Key(SoundKey.ResultStart);
+        Data.SaveTodayClearAdd_Local();
+        yield return Wait.Seconds(0.1f);
+        Data.CheckAchievement();
+        yield return Wait.Seconds(0.2f);
+        if (bottomMenuWasShown) Ui_MainMenu.SetVisibleBottomMenu(true);
+        Pan_ResultBg.Active = false;
+    }
+
+    IEnumerator<Wait> PresentCrown()
+    {
+        yield return Wait.For(PresentDailyReward<Ctr_DailyResultUi>(SoundKey.ResultShowCrown, "crown", User.Data_DailyChallenge.Count));
+        if (EarnedTrophy != Trophy.None) yield return Wait.For(PresentDailyReward<Ctr_GetTrophyUi>(SoundKey.ResultGainTrophy, "trophy", 0));
+    }
+
+    static IEnumerator<Wait> PresentDailyReward<TPanel>(string sound, string reward, int count) where TPanel : Popup, new()
+    {
+        AudioMgr.Instance.PlaySFX_Key(sound);
+        Data.LogItemInOut("daily_reward", reward, "get", "play", "daily", count);
+        var panel = Popups.Show<TPanel>();
+        yield return Wait.While(() => panel.Active);
+        yield return Wait.Frame;
+    }
+}
