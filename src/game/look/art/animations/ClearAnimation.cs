@@ -22,11 +22,10 @@ public sealed class ClearAnimation(Func<Vector2, IEnumerable<TweenPath>> trace)
         canvas.ClipRect(square);
         canvas.Slab(square, 0, Ink.Radial(50, 45, 75, Alloy.Midnight.Light, Alloy.Midnight.Mid, Alloy.Midnight.Edge));
         var paths = Paths(new(ThumbnailView));
-        var perPath = (ThumbnailCards + paths.Length - 1) / paths.Length;
         for (var card = 0; card < ThumbnailCards; card++)
         {
             var path = paths[card % paths.Length];
-            var (at, heading) = path.At(1 - (float)(card / paths.Length) / perPath);
+            var (at, heading) = path.At(paths.Length == ThumbnailCards ? 1 : 1 - (float)card / ThumbnailCards);
             var turn = path.Mode == PathMode.FaceForward ? 90 - float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X)) : 0;
             var suit = Suits.All[card / 13];
             canvas.At(50 + at.X * 94 / ThumbnailView, 50 - at.Y * 94 / ThumbnailView, () => PaintCard(canvas, suit), degrees: turn);

@@ -68,26 +68,30 @@ public static class ClearAnimations
             + across * (1.25f * loop * Cos(PI * along * 1.2f) - 0.35f * Radius(room) + (strand - 1) * 2.4f * along * along);
     }, PathMode.FaceForward));
 
-    // Water spills from the top and leaps from ledge to ledge down both sides.
-    static IEnumerable<TweenPath> Cascade(Vector2 room) => Each(2, side => Flight(2.6f, t =>
+    // A curtain falls to the floor and splashes outwards.
+    static IEnumerable<TweenPath> Cascade(Vector2 room)
     {
-        var (ledge, leap) = (Floor(3 * t), 3 * t % 1);
-        var fall = (ledge + leap * (2.4f * leap - 1.4f)) / 3;
-        return new(Side(side) * t * (room.X + 1), room.Y * 0.8f - fall * (1.8f * room.Y + Offstage));
-    }));
+        var pairs = room.X > room.Y ? 3 : 2;
+        return Each(2 * pairs, stream =>
+        {
+            var x = Side(stream) * (0.95f + 1.9f * (stream / 2));
+            var splash = Sample(t => new(x + Side(stream) * t * (room.X + Offstage), 5 * t * (0.9f - t) * Radius(room) * 0.7f - room.Y));
+            return new(new(x, room.Y + Offstage), [new(x, -room.Y), .. splash], 2.6f) { Type = PathType.Linear };
+        });
+    }
 
-    // Every card shoots to a place of its own on the outline of a star.
-    static IEnumerable<TweenPath> Starburst(Vector2 room)
+    // Fireworks: each foundation bursts into a rosette of its own.
+    static IEnumerable<TweenPath> Starburst(Vector2 room) => Each(Cards, card =>
     {
-        Vector2[] corners = [.. Enumerable.Range(0, 10).Select(i => Around(0.25f + i / 10f) * Radius(room) * (i % 2 == 0 ? 1.16f : 0.5f))];
-        var outline = new TweenPath(corners[0], corners[1..], 1) { Type = PathType.Linear, Closed = true };
-        return Each(50, card => new(Vector2.Zero, [outline.At(card % 5 / 5f + Side(card / 5) * ((10 - card / 5) / 2) / 50f).Position], 2)
+        var (burst, ray) = Math.DivRem(card, 13);
+        var centre = Lengthwise(room, new(0.5f * burst - 0.75f, 0.54f * Side(burst)));
+        return new(centre, [centre + 2.05f * Around(0.25f + Side(burst) * ray / 13f)], 1.2f)
         {
             Type = PathType.Linear,
             Mode = PathMode.FaceForward,
             Ease = Ease.OutQuint,
-        });
-    }
+        };
+    });
 
     // A figure of eight along the window's longer side.
     static IEnumerable<TweenPath> Infinity(Vector2 room) => [Circuit(
@@ -103,9 +107,9 @@ public static class ClearAnimations
     // Jets rise from one spout and fall to both sides, the higher the narrower.
     static IEnumerable<TweenPath> Fountain(Vector2 room) => Each(4, jet => Flight(2.6f, t =>
     {
-        var (spread, height) = jet < 2 ? (0.95f, 2) : (1.25f, 1.15f);
+        var (spread, height) = jet < 2 ? (Max(0.95f * room.X, 5.6f), 2) : (Max(1.25f * room.X, 9.5f), 1.1f);
         var rise = 4 * t * (1 - t) * (height * room.Y + Offstage);
-        return new(Side(jet) * spread * room.X * t * (0.35f + t * (1.85f - 1.2f * t)), rise - room.Y - Offstage);
+        return new(Side(jet) * spread * t * (0.35f + t * (1.85f - 1.2f * t)), rise - room.Y - Offstage);
     }, PathMode.FaceForward));
 
     // Three tilted orbits about one centre.
