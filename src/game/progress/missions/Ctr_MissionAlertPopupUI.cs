@@ -77,7 +77,7 @@ public sealed partial class Ctr_MissionAlertPopupUI : Popup
 
     void MoveStar(int count)
     {
-        var target = InGameMgr.Instance.Ui_MainMenu.MissionButton.WorldPosition;
+        var target = InGameMgr.Instance!.Ui_MainMenu.MissionButton.WorldPosition;
         foreach (var (i, star) in List_Obj_Stars.Index().Where(star => !star.Item.Active).Take(count))
         {
             (star.Active, star.Alpha) = (true, 1);
@@ -92,7 +92,7 @@ public sealed partial class Ctr_MissionAlertPopupUI : Popup
 
     void Close()
     {
-        InGameMgr.Instance.Ui_MainMenu.RefreshMissionNoti();
+        InGameMgr.Instance!.Ui_MainMenu.RefreshMissionNoti();
         Hide();
     }
 }

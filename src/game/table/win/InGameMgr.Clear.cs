@@ -7,31 +7,24 @@ public sealed partial class InGameMgr
     const int LevelsPerChapter = 20;
     const float AllClearDelay = 0.4f;
 
-    /// <summary>The result of the game won last.</summary>
-    public ClearInfoData NowClearInfoData = new();
-
-    /// <summary>The stored record of the level or day won last; null after a winning deal.</summary>
-    public ClearInfoData? SaveClearInfoData;
-
-    public bool isNewRecord;
-
-    /// <summary>The monthly trophy that the last win brought.</summary>
-    public Trophy EarnedTrophy;
-
     List<int>? completedMissions;
 
     /// <summary>The last win was the first of its level or day, or a winning deal: it earned a star.</summary>
-    public bool EarnedStar => NowClearInfoData.Cnt_SuccessGame == 1;
+    public bool EarnedStar => NowClearInfoData?.Cnt_SuccessGame == 1;
+
+    static UserGameData User => Data.Data_User;
 
     int FinalScore => NowScore + (NowGameMode == GameMode.WinningDeal || NowTime <= 0 ? 0 : TimeBonusPoints / NowTime);
 
     public void GameClear()
     {
-        UI_GameBg.HideGameInfo();
+        UI_GameBg.SetActiveGameInfo(false);
         Obj_PanLock.Active = true;
-        (EarnedTrophy, completedMissions) = (Trophy.None, null);
+        isBronzeTrophy = isSilverTrophy = isGoldTrophy = false;
+        completedMissions = null;
         AbleAutoPlay = false;
-        //TIMERS
+        HideAllCardAutoHint();
+        StopTimers();
         NowGameState = GamePlayingState.result;
         SaveGameClearData();
         CallLater(nameof(ShowAllClearPopup), AllClearDelay, ShowAllClearPopup);
@@ -59,25 +52,34 @@ public sealed partial class InGameMgr
             if (NowLevel % LevelsPerChapter == 0) facts[MissionFact.Chapter] = NowLevel / LevelsPerChapter;
         }
         if (NowGameMode == GameMode.DailyChallenge && NowDailyTime.Date == App.Calendar.Today) facts[MissionFact.Today] = 1;
-        if (EarnedTrophy != Trophy.None) facts[MissionFact.Of(EarnedTrophy)] = 1;
+        if (isBronzeTrophy) facts[MissionFact.BronzeTrophy] = 1;
+        if (isSilverTrophy) facts[MissionFact.SilverTrophy] = 1;
+        if (isGoldTrophy) facts[MissionFact.GoldTrophy] = 1;
         return facts;
     }
 
     void SaveGameClearData()
     {
-        NowClearInfoData = new() { Sec_BestClear = NowTime, Cnt_BestMoveSuccess = NowMove, BestScore = FinalScore, Cnt_SuccessGame = 1 };
+        var win = NowClearInfoData = new()
+        {
+            Level = NowGameMode == GameMode.LevelChallenge ? NowLevel : 0,
+            Cnt_SuccessGame = 1,
+            Sec_BestClear = NowTime,
+            Cnt_BestMoveSuccess = NowMove,
+            BestScore = FinalScore,
+        };
         SaveClearInfoData = NowGameMode switch
         {
             GameMode.DailyChallenge => BookDaily(),
             GameMode.LevelChallenge => BookLevel(),
             _ => BookWinningDeal(),
         };
-        WinRecords.MarkNewBests(NowClearInfoData, User.Statistics, User.Statistics_3Draw);
-        if (SaveClearInfoData != null) NowClearInfoData.Cnt_SuccessGame = SaveClearInfoData.AddWin(NowClearInfoData);
+        WinRecords.MarkNewBests(win, User.Statistics, User.Statistics_3Draw);
+        if (SaveClearInfoData != null) win.Cnt_SuccessGame = SaveClearInfoData.AddWin(win);
         if (EarnedStar) GiveStar();
         BookScore();
-        SaveStatistics();
-        if (NowGameMode == GameMode.DailyChallenge) SubmitDailyBests();
+        SaveStatistics(win);
+        if (NowGameMode == GameMode.DailyChallenge) SubmitDailyBests(win);
         Data.SendLeaderBoardBestMove();
         Data.SendLeaderBoardBestScore();
         Data.SaveUserData();
@@ -89,14 +91,15 @@ public sealed partial class InGameMgr
         var days = User.Data_DailyChallenge;
         var day = days.Find(cleared => cleared.Challenge_Date.Date == NowDailyTime.Date);
         if (day == null) days.Add(day = new(NowDailyTime.Date, App.Calendar.Now));
-        if (day.ClearInfo.Cnt_SuccessGame == 0)
-            EarnedTrophy = Trophies.EarnedNow(new DailyCalendar(days).CountInMonth(NowDailyTime), DailyCalendar.LengthOfMonth(NowDailyTime));
+        if (day.ClearInfo.Cnt_SuccessGame > 0) return day.ClearInfo;
+
+        var trophy = Trophies.EarnedNow(new DailyCalendar(days).CountInMonth(NowDailyTime), DailyCalendar.LengthOfMonth(NowDailyTime));
+        (isBronzeTrophy, isSilverTrophy, isGoldTrophy) = (trophy == Trophy.Bronze, trophy == Trophy.Silver, trophy == Trophy.Gold);
         return day.ClearInfo;
     }
 
     ClearInfoData BookLevel()
     {
-        NowClearInfoData.Level = NowLevel;
         if (NowLevel > User.LastClearLevel)
         {
             User.LastClearLevel = NowLevel;
@@ -133,13 +136,12 @@ public sealed partial class InGameMgr
         Data.SaveGameRecordData();
     }
 
-    void SaveStatistics()
+    void SaveStatistics(ClearInfoData win)
     {
-        var (win, later) = (NowClearInfoData, Data.Data_User_3rUpdate_Statistics);
-        var lifetime = is3DrawGame ? User.Cloud_Statistics_3Draw : User.Cloud_Statistics;
+        var later = Data.Data_User_3rUpdate_Statistics;
         (is3DrawGame ? User.Statistics_3Draw : User.Statistics).AddWin(win, NowGameScoreType);
-        var (newScore, newTime, newMove) = lifetime.AddWin(win, NowGameScoreType);
-        lifetime.Sec_AccPlayTime += NowTime;
+        var (newScore, newTime, newMove) = LifetimeStatistics.AddWin(win, NowGameScoreType);
+        LifetimeStatistics.Sec_AccPlayTime += NowTime;
 
         var streak = NowGameMode == GameMode.WinningDeal ? ExtendWinningStreak() : 0;
         StatisticsData_3rdUpdate[] laterSets =
@@ -149,21 +151,20 @@ public sealed partial class InGameMgr
 
         isNewRecord |= newMove || newScore;
         Data.SendUserProperty();
-        SendPlayEndEvent(clear: true, newScore, newTime, newMove);
+        SendPlayEndEvent(true, newScore, newTime, newMove, false, false, "");
         Data.SaveRanking(isNewSeedGame, win.BestScore, 1);
     }
 
     int ExtendWinningStreak()
     {
-        var key = is3DrawGame ? SettingKeyName.ContinueWinningClearPlay3Draw : SettingKeyName.ContinueWinningClearPlay;
-        var streak = App.Prefs.GetInt(key) + 1;
-        App.Prefs.SetInt(key, streak);
+        var streak = Prefs.GetInt(WinningStreakKey) + 1;
+        Prefs.SetInt(WinningStreakKey, streak);
         return streak;
     }
 
-    void SubmitDailyBests()
+    void SubmitDailyBests(ClearInfoData win)
     {
-        var results = User.Data_DailyChallenge.Select(day => day.ClearInfo).Append(NowClearInfoData).ToList();
+        var results = User.Data_DailyChallenge.Select(day => day.ClearInfo).Append(win).ToList();
         var (score, moves) = (results.Max(result => result.BestScore), results.Min(result => result.Cnt_BestMoveSuccess));
         isNewRecord |= score == FinalScore || moves == NowMove;
         Data.SendLeaderBoardBestScore_Daily(score);
@@ -172,11 +173,11 @@ public sealed partial class InGameMgr
 
     void ShowAllClearPopup()
     {
-        AudioMgr.Instance.PlaySFX_Key(SoundKey.ResultAllClear);
+        PlaySound(SoundKey.ResultAllClear);
         Obj_PanAllClear.Active = true;
         if (CountMissions() is not { Count: > 0 } completed) return;
         Log.Info($"CtrMissionAlertPopupUI ShowAllClearPopup {Ctr_MissionAlertPopupUI.FirstThree(completed)}");
-        Popups.Get<Ctr_MissionAlertPopupUI>().Show(completed);
+        CtrMissionAlertPopupUI.Show(completed);
     }
 
     // The missions are otherwise counted with the all-clear panel, which a game that is being closed never reaches.

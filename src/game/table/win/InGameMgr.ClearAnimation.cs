@@ -4,7 +4,7 @@ public sealed partial class InGameMgr
 {
     public void ResultAniSkipCardFadeOut()
     {
-        foreach (var card in List_Slots.SelectMany(pile => pile)) card.SkipClearAnimation();
+        foreach (var card in AllCards) card.SkipClearAnimation();
     }
 
     IEnumerator<Wait> DoClearAnimation()
@@ -13,7 +13,7 @@ public sealed partial class InGameMgr
 
         // What a frame overshoots is taken off the next wait, so that a figure closes at any frame rate.
         var left = 0f;
-        foreach (var (order, card) in List_Slots.SelectMany(pile => pile).ToList().Index())
+        foreach (var (order, card) in AllCards.ToList().Index())
         {
             card.ShowClearAnimation(paths[order % paths.Length], row, order);
             for (left += row.ani_delay; left > 0.001f; left -= App.Clock.Delta)

@@ -5,13 +5,8 @@ public sealed partial class InGameMgr
 {
     const float ShortestCelebration = 2;
 
-    /// <summary>Keeps the pointer from the table and the HUD while the win is celebrated.</summary>
-    public Node Obj_PanLock { get; } = new() { Name = nameof(Obj_PanLock), Active = false, CatchesPointer = true, SortingOrder = 1 };
-
-    /// <summary>The night sky that the table fades into, behind the flying cards.</summary>
-    public Image Pan_ResultBg { get; } = new(Scenes.NightSky, Fit.Cover) { Active = false, SortingOrder = 1 };
-
     public Ctr_AllClearUi Obj_PanAllClear => Popups.Get<Ctr_AllClearUi>();
+    public Ctr_MissionAlertPopupUI CtrMissionAlertPopupUI => Popups.Get<Ctr_MissionAlertPopupUI>();
     public Ctr_GameResultUi Obj_PanResult => Popups.Get<Ctr_GameResultUi>();
     public Ctr_SkinGiftPopup Obj_PanGiftSkinPopup => Popups.Get<Ctr_SkinGiftPopup>();
     public Ctr_DailyTodayTryPopup Obj_PanDailyTodayTryPopup => Popups.Get<Ctr_DailyTodayTryPopup>();
@@ -23,7 +18,8 @@ public sealed partial class InGameMgr
         SetNoneGameState();
         Ui_MainMenu.SetVisibleBottomMenu(true);
         Obj_PanGamePopup.Active = true;
-        //BLANK
+        OpenBlankScreen();
+        SendNoneGameClickEvent("game_auto");
     }
 
     public void ShowTryTodayDailyPopup()
@@ -45,9 +41,8 @@ public sealed partial class InGameMgr
         var earliestEnd = App.Clock.RealTime + ShortestCelebration;
         Ui_MainMenu.FadeOutTopBar(0, 1);
         Ui_MainMenu.SetVisibleBottomMenu(false);
-        CtrSlotBaseRender.FadeOut(1, 1, () => Obj_SlotBase.Active = false);
-        (Pan_ResultBg.Alpha, Pan_ResultBg.Active) = (0, true);
-        Pan_ResultBg.FadeTo(1, 0.6f);
+        CtrSlotBaseRender.Fade(0, 1, 1, () => Obj_SlotBase.Active = false);
+        Pan_ResultBg.Active = true;
         yield return Wait.For(DoClearAnimation());
         yield return Wait.Frame;
 
@@ -57,7 +52,7 @@ public sealed partial class InGameMgr
 
         Obj_PanLock.Active = false;
         Obj_PanResult.Active = true;
-        AudioMgr.Instance.PlaySFX_Key(SoundKey.ResultStart);
+        PlaySound(SoundKey.ResultStart);
         Data.SaveTodayClearAdd_Local();
         yield return Wait.Seconds(0.1f);
         Data.CheckAchievement();
@@ -69,12 +64,13 @@ public sealed partial class InGameMgr
     IEnumerator<Wait> PresentCrown()
     {
         yield return Wait.For(PresentDailyReward<Ctr_DailyResultUi>(SoundKey.ResultShowCrown, "crown", User.Data_DailyChallenge.Count));
-        if (EarnedTrophy != Trophy.None) yield return Wait.For(PresentDailyReward<Ctr_GetTrophyUi>(SoundKey.ResultGainTrophy, "trophy", 0));
+        if (isBronzeTrophy || isSilverTrophy || isGoldTrophy)
+            yield return Wait.For(PresentDailyReward<Ctr_GetTrophyUi>(SoundKey.ResultGainTrophy, "trophy", 0));
     }
 
     static IEnumerator<Wait> PresentDailyReward<TPanel>(string sound, string reward, int count) where TPanel : Popup, new()
     {
-        AudioMgr.Instance.PlaySFX_Key(sound);
+        PlaySound(sound);
         Data.LogItemInOut("daily_reward", reward, "get", "play", "daily", count);
         var panel = Popups.Show<TPanel>();
         yield return Wait.While(() => panel.Active);

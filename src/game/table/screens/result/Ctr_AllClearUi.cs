@@ -16,6 +16,6 @@ public sealed partial class Ctr_AllClearUi : Popup
     {
         KillTweens();
         // The panel is also hidden when its scene ends.
-        if (!Active) InGameMgr.Instance.ShowGameResult();
+        if (!Active) InGameMgr.Instance!.ShowGameResult();
     }
 }

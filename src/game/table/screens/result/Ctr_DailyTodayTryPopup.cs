@@ -17,6 +17,6 @@ public sealed class Ctr_DailyTodayTryPopup : Popup
     void BtnClick_Start()
     {
         Hide();
-        InGameMgr.Instance.BtnClick_TodayDailyStart();
+        InGameMgr.Instance!.BtnClick_TodayDailyStart();
     }
 }

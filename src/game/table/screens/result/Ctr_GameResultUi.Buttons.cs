@@ -19,7 +19,7 @@ public sealed partial class Ctr_GameResultUi
     void BtnClick_NextDaily() => Leave(() =>
     {
         Data.SendEvent_MenuMove("result_daily_next");
-        if (DailyCalendar.OfPlayer().NextToPlay(Table.NowDailyTime.Date, App.Calendar.Today, Data.IsOpenedByAd) is { } day)
+        if (DailyCalendar.OfPlayer().NextToPlay(Table.NowDailyTime.Date, App.Calendar.Today, IsOpenedByAd) is { } day)
         {
             Table.SetNoneGameState();
             Table.GameStart_DailyChallenge(day);
@@ -27,6 +27,8 @@ public sealed partial class Ctr_GameResultUi
         }
         CommonUi.Instance.ShowMsgTextPopup("KEY_CODE_TITLE_GAME", "KEY_CODE_FAILUR_NEXT_DAY", MsgButtonType.OK);
         Table.BtnClick_GameResultClose();
+
+        static bool IsOpenedByAd(DateTime day) => Data.CointainDailyChallengeAd(AppDataMgr.DailyAdText(day));
     });
 
     void BtnClick_NewWinningDeal() => Leave(() =>

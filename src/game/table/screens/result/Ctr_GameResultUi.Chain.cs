@@ -4,7 +4,6 @@ namespace Starvane.Game;
 // It is one routine, so that it ends with the screen, and every way through it unlocks the buttons.
 public sealed partial class Ctr_GameResultUi
 {
-    const int ReviewDone = 10;
     const int WinsBetweenReviewPrompts = 20;
 
     static bool GiftIsPending => Data.NowGetSkinInfo.skinID > 0;
@@ -97,7 +96,7 @@ public sealed partial class Ctr_GameResultUi
     {
         var (prefs, user) = (App.Prefs, Data.Data_User);
         var prompts = prefs.GetInt(SettingKeyName.ReviewDo);
-        if (prompts >= ReviewDone) return false;
+        if (prompts >= InGameMgr.ReviewGiven) return false;
         if (prompts > 0 && prefs.GetInt(SettingKeyName.ReviewPopClearGameCount) == 0)
             prefs.SetInt(SettingKeyName.ReviewPopClearGameCount, prompts * WinsBetweenReviewPrompts);
         var wins = user.Cloud_Statistics.Cnt_SuccessGame + user.Cloud_Statistics_3Draw.Cnt_SuccessGame;

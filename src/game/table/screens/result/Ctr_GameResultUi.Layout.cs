@@ -65,6 +65,9 @@ public sealed partial class Ctr_GameResultUi
     void Enter()
     {
         flyingStar.Active = landing.Active = false;
+        KillTweens();
+        Alpha = 0;
+        this.FadeTo(1, 0.15f);
         crest.PopIn(0.35f);
         details.RiseIn();
     }

@@ -18,7 +18,7 @@ public sealed partial class Ctr_GameResultUi : Popup
     }
 
     static AppDataMgr Data => AppDataMgr.Instance;
-    static InGameMgr Table => InGameMgr.Instance;
+    static InGameMgr Table => InGameMgr.Instance!;
 
     /// <summary>What the screen's events and its banner are named after.</summary>
     string MenuName => $"result_{EventText.Mode(NowResultGameMode)}";
@@ -46,7 +46,7 @@ public sealed partial class Ctr_GameResultUi : Popup
         Data.SendEvent_MenuMove(MenuName);
         ShowMode();
         ShowRankingEntry();
-        ShowFigures(Table.NowClearInfoData, Table.NowGameScoreType);
+        ShowFigures(Table.NowClearInfoData!, Table.NowGameScoreType);
         Obj_PanStar.Active = Table.EarnedStar;
         modeEmblem.Active = !Table.EarnedStar;
         Enter();
