@@ -54,7 +54,7 @@ public sealed partial class InGameMgr
         Toolkit.LogEvent(
             "effect_skip_click",
             "play_theme", Data.GetLogString_SelectSkins(),
-            "play_key", PlayKey,
+            "play_key", NowGameLogicData?.PlayKey ?? EventText.NotAvailable,
             "cur_draw", is3DrawGame ? 3 : 1,
             "cur_level", NowGameMode == GameMode.LevelChallenge ? NowLevel : 0,
             "best_level", User.LastClearLevel,

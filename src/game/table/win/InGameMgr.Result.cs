@@ -37,7 +37,7 @@ public sealed partial class InGameMgr
 
     IEnumerator<Wait> DoResultRoutine()
     {
-        var bottomMenuWasShown = Ui_MainMenu.isShowBottomMenu;
+        var bottomMenuWasShown = Ui_MainMenu.ViewBottomMenu;
         var earliestEnd = App.Clock.RealTime + ShortestCelebration;
         Ui_MainMenu.FadeOutTopBar(0, 1);
         Ui_MainMenu.SetVisibleBottomMenu(false);
