@@ -141,7 +141,7 @@ public sealed partial class InGameMgr : Node, IGameTable
         Ui_MainMenu.RefreshBottomBtns();
         Ui_MainMenu.RefreshPlayInfoUi();
         if (!AbleAutoPlay && !isMagicWandAct) CheckAutoPlayAble();
-        //win else if (AbleAutoPlay && Rules.IsWon) GameClear();
+        else if (AbleAutoPlay && Rules.IsWon) GameClear();
     }
 
     /// <summary>Resets all that belongs to one game, for the mode and scoring held now.</summary>

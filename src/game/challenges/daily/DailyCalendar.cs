@@ -42,6 +42,24 @@ public sealed class DailyCalendar
     /// <summary>The latest open day of a month up to a date, else the month's first.</summary>
     public DateTime CheckSelectDate_AutoFit(DateTime date) => LatestOpenDay(date, FirstOfMonth(date)) ?? FirstOfMonth(date);
 
+    /// <summary>The day to offer after one has been won: the first that can be played after it, else the latest before it.</summary>
+    public DateTime? NextToPlay(DateTime played, DateTime today, Func<DateTime, bool> isOpenedByAd)
+    {
+        for (var day = played.AddDays(1); day <= today.AddDays(DaysOpenAhead); day = day.AddDays(1))
+        {
+            if (CanBePlayed(day))
+                return day;
+        }
+        for (var day = played.AddDays(-1); day > FirstDay; day = day.AddDays(-1))
+        {
+            if (CanBePlayed(day))
+                return day;
+        }
+        return null;
+
+        bool CanBePlayed(DateTime day) => !crowns.ContainsKey(day) && (day <= today || isOpenedByAd(day));
+    }
+
     DateTime? LatestOpenDay(DateTime from, DateTime after)
     {
         for (var day = from; day > after; day = day.AddDays(-1))

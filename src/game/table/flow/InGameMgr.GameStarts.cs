@@ -6,7 +6,7 @@ public sealed partial class InGameMgr
     public void GameStart_LevelChallenge(int level)
     {
         AbandonFor(GameMode.LevelChallenge);
-        //win Obj_PanResult.Active = false;
+        Obj_PanResult.Active = false;
         Data.Data_Playing.NowLevel = NowLevel = level;
         LoadNewGame(0, drawChange: false);
     }
@@ -99,6 +99,8 @@ public sealed partial class InGameMgr
 
     StatisticsData LifetimeStatistics => is3DrawGame ? Data.Data_User.Cloud_Statistics_3Draw : Data.Data_User.Cloud_Statistics;
 
+    string WinningStreakKey => is3DrawGame ? SettingKeyName.ContinueWinningClearPlay3Draw : SettingKeyName.ContinueWinningClearPlay;
+
     bool CarriesBalance => NowGameMode == GameMode.WinningDeal && NowGameScoreType == ScoreType.VegasAcc;
 
     void AbandonFor(GameMode next)
@@ -114,8 +116,7 @@ public sealed partial class InGameMgr
 
     void EndWinningStreak()
     {
-        if (NowGameMode == GameMode.WinningDeal)
-            Prefs.SetInt(is3DrawGame ? SettingKeyName.ContinueWinningClearPlay3Draw : SettingKeyName.ContinueWinningClearPlay, 0);
+        if (NowGameMode == GameMode.WinningDeal) Prefs.SetInt(WinningStreakKey, 0);
     }
 
     void NoteFirstPlay(string key)

@@ -36,8 +36,13 @@ public sealed partial class InGameMgr
 
     protected override void OnPause(bool paused)
     {
-        if (paused) SaveNowPlayingGame();
-        else RefreshLoginDate();
+        if (!paused)
+        {
+            RefreshLoginDate();
+            return;
+        }
+        SaveNowPlayingGame();
+        CountMissionsBeforePausing();
     }
 
     static void StartSound()

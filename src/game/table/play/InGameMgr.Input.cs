@@ -62,7 +62,7 @@ public sealed partial class InGameMgr
     protected override void OnFrame()
     {
         var input = App.Input;
-        //mission if (Toolkit.DevMode && input.KeyPressed(Key.M)) CtrMissionAlertPopupUI.TestShow();
+        if (Toolkit.DevMode && input.KeyPressed(Key.M)) CtrMissionAlertPopupUI.TestShow();
         if (input.KeyPressed(Key.Back)) Click_BackBtn();
         else if (input.Pressed) OnPress();
         else if (input.Held) OnHold();

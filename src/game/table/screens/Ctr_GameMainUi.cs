@@ -12,6 +12,9 @@ public sealed partial class Ctr_GameMainUi : Node
 
     public bool ViewBottomMenu { get; private set; } = true;
 
+    /// <summary>Where the stars of a completed mission fly to.</summary>
+    public Node MissionButton => ObjMission;
+
     static InGameMgr Table => InGameMgr.Instance!;
     static AppDataMgr Data => AppDataMgr.Instance;
     static ConfigData Config => Data.NowConfigData;

@@ -1,3 +1,5 @@
+using Starvane.Local;
+
 namespace Starvane.Tests;
 
 public class ResultScreenTests

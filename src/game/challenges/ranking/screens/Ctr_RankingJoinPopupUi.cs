@@ -24,7 +24,7 @@ public sealed partial class Ctr_RankingJoinPopupUi : Popup
 
     public void Show_From_OptionUi(Ctr_OptionUi options) => Open(options.RefreshUi, options.Hide);
 
-    public void Show_From_GameResultUi(Popup result) => Open(null, result.Hide);
+    public void Show_From_GameResultUi(Ctr_GameResultUi result) => Open(null, result.Force_Close);
 
     /// <summary>For developers: the nickname is checked, and nothing is registered.</summary>
     public void TestNick()
