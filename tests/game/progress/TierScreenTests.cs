@@ -7,7 +7,7 @@ public class TierScreenTests
     [Fact]
     public void The_list_marks_the_tier_of_each_showing()
     {
-        using var game = new Harness().AtTable().Back();
+        using var game = Harness.Playing(seed: 1);
         foreach (var (stars, name, range, progress) in new[] { (0, "Spark 1", "0 ~ 1", "0/2"), (4, "Spark 3", "4 ~ 6", "0/3"), (90, "Lantern 2", "81 ~ 98", "9/18") })
         {
             Data.Data_User.Tier_Exp = stars;

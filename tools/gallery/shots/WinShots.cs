@@ -3,10 +3,12 @@ namespace Starvane.Gallery;
 /// <summary>A win, from the cheer to the result screen and what that leads to.</summary>
 public sealed class WinShots : IShots
 {
+    const int Fountain = 29;
+
     public IEnumerable<Shot> Shots =>
     [
-        Shot.Of<Ctr_AllClearUi>(game => Level(game, 12, stars: 12).DeclareWin()) with { Settle = 1.2f },
-        Shot.Of<InGameMgr>("celebration", game => Level(game, 12, stars: 12).DeclareWin()) with { Settle = 4.2f },
+        Shot.Of<Ctr_AllClearUi>(game => LastCard(game)) with { Settle = 1.2f },
+        Shot.Of<InGameMgr>("celebration", game => LastCard(game)) with { Settle = 4.2f },
         Shot.Of<Ctr_MissionAlertPopupUI>(game =>
         {
             Level(game, 12, stars: 12);
@@ -32,6 +34,10 @@ public sealed class WinShots : IShots
         game.LaunchBare();
         Popups.Get<Ctr_FeatureUnlockUi>().Show(feature);
     }) with { Settle = 0.9f };
+
+    static Harness LastCard(Harness game) => game
+        .Laid("S13 | | | | | | | | | S1..12 | D1..13 | C1..13 | H1..13", prepare: data => data.Data_User.Selected_CardAnimation = Fountain)
+        .Tap("S13");
 
     static Harness Level(Harness game, int level, int stars) => game
         .AtTable(data => (data.Data_User.Tier_Exp, data.Data_User.LastClearLevel) = (stars, level - 1))

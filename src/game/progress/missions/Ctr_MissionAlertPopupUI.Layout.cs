@@ -5,7 +5,8 @@ public sealed partial class Ctr_MissionAlertPopupUI
     const int FlyingStars = 10;
     const float StarSize = 72;
 
-    readonly Frame TR_This = new(Skins.Panel) { Width = 984, Height = 200, AlignY = Align.Start, Margin = Gap.Normal, Padding = (Gap.Wide, 0) };
+    // Clear of the HUD's top bar, whose mission button the stars fly to.
+    readonly Frame TR_This = new(Skins.Panel) { Width = 984, Height = 184, AlignY = Align.Start, Margin = new(Top: 176), Padding = (Gap.Wide, 0) };
     readonly Icon TR_Stars = new(Emblems.Star, StarSize);
     readonly Label lbExplain = new(Style.Body with { Size = 36 }) { Lines = 2, TextAlign = Align.Start };
     readonly Label lbReward = new(Style.Title);

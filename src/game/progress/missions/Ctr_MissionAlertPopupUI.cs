@@ -33,7 +33,7 @@ public sealed partial class Ctr_MissionAlertPopupUI : Popup
     {
         CancelCall();
         TR_This.KillTweens();
-        TR_This.Y = move_y;
+        (TR_This.Y, TR_This.Alpha) = (move_y, 0);
         if (List_Mission_Complete.Count == 0) return;
         Log.Info($"CtrMissionAlertPopupUI Count {List_Mission_Complete.Count}");
         StartRoutine(ShowMove());
@@ -68,10 +68,10 @@ public sealed partial class Ctr_MissionAlertPopupUI : Popup
         lbExplain.Text = Data.ConvertLocalize(mission);
         lbReward.Text = mission.reward_star.ToString(CultureInfo.InvariantCulture);
         return TR_This.Sequence()
-            .Append(TR_This.MoveYTo(0, 0.3f))
+            .Append(TR_This.MoveYTo(0, 0.3f)).Join(TR_This.FadeTo(1, 0.2f))
             .AppendInterval(0.9f)
             .AppendCallback(() => MoveStar(mission.reward_star))
-            .Append(TR_This.MoveYTo(move_y, 0.1f))
+            .Append(TR_This.MoveYTo(move_y, 0.1f)).Join(TR_This.FadeTo(0, 0.1f))
             .AppendInterval(0.1f);
     }
 

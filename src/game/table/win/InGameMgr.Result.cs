@@ -41,6 +41,8 @@ public sealed partial class InGameMgr
         var earliestEnd = App.Clock.RealTime + ShortestCelebration;
         Ui_MainMenu.FadeOutTopBar(0, 1);
         Ui_MainMenu.SetVisibleBottomMenu(false);
+        // The buttons that float beside the piles would lie over the flying cards.
+        Ui_MainMenu.FadeTo(0, 1);
         CtrSlotBaseRender.Fade(0, 1, 1, () => Obj_SlotBase.Active = false);
         Pan_ResultBg.Active = true;
         yield return Wait.For(DoClearAnimation());
@@ -57,6 +59,7 @@ public sealed partial class InGameMgr
         yield return Wait.Seconds(0.1f);
         Data.CheckAchievement();
         yield return Wait.Seconds(0.2f);
+        Ui_MainMenu.Alpha = 1;
         if (bottomMenuWasShown) Ui_MainMenu.SetVisibleBottomMenu(true);
         Pan_ResultBg.Active = false;
     }

@@ -32,7 +32,9 @@ public class ResultScreenTests
                 if (panel is Ctr_SkinGiftPopup) game.Wait(2);
                 if (panel is not Ctr_GameResultUi) met.Add($"{level} {string.Join(' ', game.Texts(panel).Take(2))}");
                 if (game.CanPress("continue")) game.Press("continue");
+                else if (panel is Ctr_DailyTodayTryPopup) game.Press("KEY_INVITE_DAILY_LATER");
                 else if (panel is Ctr_SkinGiftPopup) game.Until(() => !panel.Active);
+                else Assert.IsType<Ctr_GameResultUi>(panel);
             }
             game.Press(NextLevel).Until(() => game.IsAtRest);
         }
@@ -52,9 +54,9 @@ public class ResultScreenTests
                 "11 Unlocked! Daily Challenge",
                 "15 Tier up! Ember 1",
                 "15 New celebration! LEVEL 15 CLEAR",
+                "15 Daily Challenge You're on a roll! Today's challenge is still waiting, and there's a crown in it for you.",
             ],
-            met[..13]);
-        Assert.StartsWith("15 Daily Challenge You're on a roll", Assert.Single(met[13..]));
+            met);
         var user = game.Restart().App.Persistent<AppDataMgr>().Data_User;
         Assert.Equal((6, 15), (Data.NowUserTier, user.LastClearLevel));
         Assert.Equal((5, 13, 23), (user.Selected_CardFrontSkin, user.Selected_GameBgSkin, user.Selected_CardAnimation));

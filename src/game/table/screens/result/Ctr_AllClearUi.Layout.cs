@@ -11,7 +11,7 @@ public sealed partial class Ctr_AllClearUi
     });
 
     readonly Image band = new(Band) { Width = Band.Width, Height = Band.Height };
-    readonly Label cheer = new(Style.Display with { Size = 128 }, "KEY_RESULT_ALL_CLEAR") { Width = 900, Y = -12, Shadow = Palette.Night };
+    readonly Label cheer = new(Style.Display with { Size = 128 }, "KEY_RESULT_ALL_CLEAR") { Width = 900, Height = 200, Y = -12 };
     readonly Icon[] stars = [Star(-180, 176, 144, 14), Star(0, 212, 208, 0), Star(180, 176, 144, -14)];
 
     protected override Node Build() => new Node().Holding(

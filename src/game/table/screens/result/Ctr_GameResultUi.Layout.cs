@@ -2,9 +2,13 @@ namespace Starvane.Game;
 
 public sealed partial class Ctr_GameResultUi
 {
-    const float StarSize = 232;
+    const float StarSize = 224;
 
-    readonly Icon modeEmblem = new(null, 220);
+    // Gold needs something dark behind it to stand out from the rays.
+    static readonly Picture Medallion = new(100, 100, canvas =>
+        canvas.Disc(50, 50, 44, Ink.Radial(50, 44, 48, Alloy.Midnight.Light, Alloy.Midnight.Mid, Alloy.Midnight.Edge), blur: 1.5f));
+
+    readonly Icon modeEmblem = new(null, 200);
     readonly Icon Obj_PanStar = new(Emblems.Star, StarSize);
     readonly Icon flyingStar = new(Emblems.Star, StarSize) { Active = false, Floats = true };
     readonly Particles landing = Fanfare.Sparks(110, 14);
@@ -31,7 +35,7 @@ public sealed partial class Ctr_GameResultUi
     Column Headline()
     {
         Obj_PanStar.Add(new Label(Style.Title with { Colour = Alloy.Gold.Edge }, "+1") { Y = -6 });
-        crest = [new Icon(Emblems.Laurel, 460), modeEmblem, Obj_PanStar];
+        crest = [new Icon(Medallion, 400), new Icon(Emblems.Laurel, 500), modeEmblem, Obj_PanStar];
         Obj_PanBestTime = new Box(Palette.Night.Faded(0.7f), 80)
         {
             AlignX = Align.Centre,
@@ -40,7 +44,7 @@ public sealed partial class Ctr_GameResultUi
             Margin = new(Top: Gap.Small),
         }.Holding(new Row(Gap.Tight) { new Icon(Emblems.Flame, 56), lbl_BestTime });
         return new Column(Gap.Tight) { Width = 760, Justify = Align.Centre }.Holding(
-            new Node { Height = 460 }.Holding(new Sunburst(1000), Fanfare.Confetti(), crest),
+            new Node { Height = 480 }.Holding(new Sunburst(1000), Fanfare.Confetti(), crest),
             new Label(Style.Display, "KEY_RESULT_TITLE"),
             lbl_Mode,
             Obj_PanBestTime);
