@@ -59,7 +59,8 @@ public sealed partial class InGameMgr
     {
         if (!Toolkit.isViewInterAdsAble) return false;
         AdsKey_I = Toolkit.Time_PST.Stamp;
-        Data.SendEvent_AdsBranch(EventText.Interstitial, logType, EventText.None, AdsKey_I, branch.time, branch.timeShow, branch.rate, branch.rateShow);
+        Data.SendEvent_AdsBranch(
+            EventText.Interstitial, logType, EventText.None, AdsKey_I, branch.time, branch.timeShow, branch.rate, branch.rateShow);
         if (!branch.timeShow || !branch.rateShow) return false;
 
         Data.SendEvent_AdsStart(EventText.Interstitial, logType, EventText.None, AdsKey_I);

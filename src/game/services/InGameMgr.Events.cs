@@ -16,8 +16,8 @@ public sealed partial class InGameMgr
     }
 
     public void SendPlayEndEvent(
-        bool clear = false, bool newScore = false, bool newTime = false, bool newMove = false, bool drawChange = false, bool deadEnd = false,
-        string otherGame = "")
+        bool clear = false, bool newScore = false, bool newTime = false, bool newMove = false,
+        bool drawChange = false, bool deadEnd = false, string otherGame = "")
     {
         var endType = clear ? "success"
             : drawChange ? "quit_drawchange"

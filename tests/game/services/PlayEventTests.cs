@@ -2,7 +2,8 @@ namespace Starvane.Tests;
 
 public sealed class PlayEventTests : IDisposable
 {
-    const string GameKeys = "user_id reg_date date_flag day_since_install play_theme seed_ver play_seed play_key cur_star cur_scoring cur_draw";
+    const string GameKeys =
+        "user_id reg_date date_flag day_since_install play_theme seed_ver play_seed play_key cur_star cur_scoring cur_draw";
 
     readonly Harness game = new();
 

@@ -4,7 +4,8 @@ namespace Starvane.Gallery;
 sealed class HudShots : IShots
 {
     const string LongColumns =
-        "S13 H12 S11 H10 S9 H8 S7 H6 S5 H4 | -C2 D9 | -C3 -C4 D13 | | -C5 H5 | -C6 -C7 H9 | -D2 -D3 -D4 -D5 -D6 -D7 H13 C12 D11 C10 | * | C8 D8 S8 | S1 | D1 | H1..3 | C1";
+        "S13 H12 S11 H10 S9 H8 S7 H6 S5 H4 | -C2 D9 | -C3 -C4 D13 | | -C5 H5 | -C6 -C7 H9 | "
+        + "-D2 -D3 -D4 -D5 -D6 -D7 H13 C12 D11 C10 | * | C8 D8 S8 | S1 | D1 | H1..3 | C1";
 
     public IEnumerable<Shot> Shots =>
     [
@@ -16,6 +17,9 @@ sealed class HudShots : IShots
             game.App.Prefs.SetInt(SettingKeyName.OptionHandType, 1);
         })),
         Shot.Of<Ctr_GameMainUi>("menu-away", game => game.Laid(LongColumns, prepare: Penniless).Press("menu handle")),
+        Shot.Of<Ctr_GameMainUi>("finish", game => game
+            .Laid("-H12 S13 | H13 | | | | | | | | S1..12 | D1..13 | H1..11 | C1..13", prepare: Veteran)
+            .Tap("S13").Wait(1).Press(CommonUi.No)),
         Shot.Of<Ctr_GameMainUi>("no-game", game => game.AtTable(Veteran).Press("close")) with { Settle = 4 },
         Shot.Of<Ctr_GameUiBG>(game => game.AtTable(data =>
         {

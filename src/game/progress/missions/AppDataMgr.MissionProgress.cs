@@ -43,6 +43,7 @@ public sealed partial class AppDataMgr
             return false;
         foreach (var mission in waiting)
             AdvanceMission(mission, facts: null);
+        InGameMgr.Instance?.Ui_MainMenu.RefreshMissionNoti();
         SaveUserData_Local();
         return true;
     }

@@ -9,14 +9,14 @@ public sealed partial class Ctr_MissionNotiPopupUi : Popup
     int popup_type, guage_max, guage_cur;
     bool isExit, isStop;
 
-    /// <summary>Starts a game of a mode: at once when no mission's streak is at stake, and otherwise only if the player gives it up.</summary>
+    /// <summary>Starts a game: at once when no mission's streak is at stake, and otherwise only if the player gives it up.</summary>
     public static void Guard(GameMode mode, Action startGame) => Ask(mode, resetMission =>
     {
         resetMission?.Invoke();
         startGame();
     });
 
-    /// <summary>As <see cref="Guard"/>, for a caller that may yet not start the game: it gets the mission's reset to run if it does.</summary>
+    /// <summary>As <see cref="Guard"/>, for a caller that may not start the game: it gets the reset to run if it does.</summary>
     public static void Ask(GameMode mode, Action<Action?> goOn)
     {
         var (slot, progress, target) = AppDataMgr.Instance.MissionBreakWinningContinue(mode);
@@ -36,13 +36,16 @@ public sealed partial class Ctr_MissionNotiPopupUi : Popup
     }
 
     /// <summary>Before a mission is changed for another.</summary>
-    public IEnumerator<Wait> ShowType1(int _guage_max, int _guage_cur, Action<bool>? _callback) => Ask(1, _guage_max, _guage_cur, _callback);
+    public IEnumerator<Wait> ShowType1(int _guage_max, int _guage_cur, Action<bool>? _callback) =>
+        Ask(1, _guage_max, _guage_cur, _callback);
 
     /// <summary>Before a game that would break a mission's winning streak.</summary>
-    public IEnumerator<Wait> ShowType2(int _guage_max, int _guage_cur, Action<bool>? _callback) => Ask(2, _guage_max, _guage_cur, _callback);
+    public IEnumerator<Wait> ShowType2(int _guage_max, int _guage_cur, Action<bool>? _callback) =>
+        Ask(2, _guage_max, _guage_cur, _callback);
 
     /// <summary>As <see cref="ShowType2"/>, with the count in the text.</summary>
-    public IEnumerator<Wait> ShowType3(int _guage_max, int _guage_cur, Action<bool>? _callback) => Ask(3, _guage_max, _guage_cur, _callback);
+    public IEnumerator<Wait> ShowType3(int _guage_max, int _guage_cur, Action<bool>? _callback) =>
+        Ask(3, _guage_max, _guage_cur, _callback);
 
     public override void OnBack() => BtnClick_Stop(false);
 

@@ -47,8 +47,10 @@ public sealed partial class Ctr_GameMainUi
             Cell("themes", Icons.Theme, "KEY_HUD_THEMES", Open<Ctr_ThemeUi>, ObjThemeNewNoti),
             new Node().Holding(
                 ObjBtnDaily = Cell("daily", Icons.Calendar, "KEY_HUD_DAILY", Open<Ctr_DailyChallengeUi>, ObjDailyNewNoti),
-                ObjBtnDailyDisable = Cell("daily locked", Icons.Lock, "KEY_HUD_DAILY", () => BtnClick_Daily_Disable(GameTerms.DailyLocked), ink: Palette.Muted)),
-            Cell("game", Icons.Cards, "KEY_HUD_GAME", BtnClick_GamePopup, ink: Palette.Gold).Holding(ObjGameLight = new Light(Skins.Corner)),
+                ObjBtnDailyDisable = Cell(
+                    "daily locked", Icons.Lock, "KEY_HUD_DAILY", () => BtnClick_Daily_Disable(GameTerms.DailyLocked), ink: Palette.Muted)),
+            Cell("game", Icons.Cards, "KEY_HUD_GAME", BtnClick_GamePopup, ink: Palette.Gold)
+                .Holding(ObjGameLight = new Light(Skins.Corner)),
             ObjBtnHint = Silent(Cell("hint", Icons.Hint, "KEY_HUD_HINT", BtnClick_Hint)),
             new Node().Holding(
                 ObjBtnUndo = Silent(Cell("undo", Icons.Undo, "KEY_HUD_UNDO", BtnClick_Undo)),
@@ -57,7 +59,8 @@ public sealed partial class Ctr_GameMainUi
         ObjBtnAutoPlay.Insert(0, new Box(Palette.Gold, Skins.Corner));
         Add(RTRBottomMenu = Glass(36).Holding(menuCells));
         (RTRBottomMenu.AlignY, RTRBottomMenu.Padding, RTRBottomMenu.CatchesPointer) = (Align.End, Gap.Tight, true);
-        Add(handle = new Pressable("menu handle", ChangeViewBottomMenu) { Width = 128, Height = HandleHeight, AlignY = Align.End }.Holding(imgArrow));
+        Add(handle = new Pressable("menu handle", ChangeViewBottomMenu) { Width = 128, Height = HandleHeight, AlignY = Align.End }
+            .Holding(imgArrow));
 
         Add(ObjRankInfo = Disc("ranking", Emblems.Ranking, () => Table.ShowRankingPopupUi()));
         Add(RTRItemWandBtnPan = new Node { Square = DiscSize }.Holding(
@@ -65,7 +68,8 @@ public sealed partial class Ctr_GameMainUi
             ObjItemWandLight = new Light(DiscSize),
             ItemWandCount,
             ItemWandAd = Pin(Icons.Video, Palette.Go, Palette.Night),
-            ItemWandLock = new Pressable("wand locked", BtnClick_ItemWandLock, DiscSize).Holding(Pin(Icons.Lock, Palette.Raised, Palette.Text))));
+            ItemWandLock = new Pressable("wand locked", BtnClick_ItemWandLock, DiscSize)
+                .Holding(Pin(Icons.Lock, Palette.Raised, Palette.Text))));
         Add(new OnOrientation(_ => Place()));
     }
 
@@ -108,10 +112,10 @@ public sealed partial class Ctr_GameMainUi
 
     Box Glass(float corner) => new Box(Palette.Night.Faded(0.8f), corner) { Outline = Hairline, OutlineWidth = 2 }.With(tinted.Add);
 
-    Pressable Disc(string name, Picture emblem, Action? clicked) =>
+    Pressable Disc(string name, Picture emblem, Action clicked) =>
         new Pressable(name, clicked, DiscSize) { Square = DiscSize }.Holding(Glass(DiscSize), new Icon(emblem, 76));
 
-    static Pressable Cell(string name, Picture icon, string term, Action? clicked, Badge? dot = null, SKColor? ink = null) =>
+    static Pressable Cell(string name, Picture icon, string term, Action clicked, Badge? dot = null, SKColor? ink = null) =>
         new Pressable(name, clicked).Holding(new Column(2) { Justify = Align.Centre, Margin = new(4, 6, 4) }.Holding(
             new Icon(icon, 56, ink ?? Palette.Text).Holding(dot),
             new Label(new(28, ink ?? Palette.Text, Bold: true), term).Oriented((label, wide) => label.FontSize = wide ? 25 : 28)));

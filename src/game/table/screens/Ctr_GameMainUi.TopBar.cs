@@ -49,7 +49,8 @@ public sealed partial class Ctr_GameMainUi
     public void RefreshTierInfo()
     {
         var tier = Data.NowUserTier;
-        if (Data.TableDataList_Tier.Find(row => row.level == tier) is { } found) rImgTier.Picture = App.Resources.Load<Picture>(found.icon_path);
+        if (Data.TableDataList_Tier.Find(row => row.level == tier) is { } found)
+            rImgTier.Picture = App.Resources.Load<Picture>(found.icon_path);
     }
 
     public void FadeOutTopBar(float delay, float time)

@@ -42,7 +42,8 @@ public sealed partial class Ctr_GameMainUi : Node
         ObjMission.Active = tier >= Config.OpenMissionTier;
     }
 
-    public void DisableItemBtn_MagicWand() => BtnItemWand.Interactable = ItemWandCount.Active = ItemWandAd.Active = ObjItemWandLight.Active = false;
+    public void DisableItemBtn_MagicWand() =>
+        BtnItemWand.Interactable = ItemWandCount.Active = ItemWandAd.Active = ObjItemWandLight.Active = false;
 
     public void RefreshBottomMenu()
     {

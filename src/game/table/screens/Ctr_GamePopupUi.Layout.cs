@@ -10,8 +10,8 @@ public sealed partial class Ctr_GamePopupUi
         new Grid(1, Gap.Normal)
         {
             new Entry("levels", Emblems.Levels, GameTerms.LevelChallenge, "KEY_MENU_LEVEL_NOTE", Open<Ctr_LevelChallengeUi>),
-            (Obj_PanDaily = new("daily challenge", Emblems.Daily, GameTerms.DailyChallenge, "KEY_MENU_DAILY_NOTE", Open<Ctr_DailyChallengeUi>,
-                () => BtnClick_Daily_Disable(GameTerms.DailyLocked))),
+            (Obj_PanDaily = new("daily challenge", Emblems.Daily, GameTerms.DailyChallenge, "KEY_MENU_DAILY_NOTE",
+                Open<Ctr_DailyChallengeUi>, () => BtnClick_Daily_Disable(GameTerms.DailyLocked))),
             (Obj_PanWinning = new("winning deal", Emblems.WinningDeal, GameTerms.WinningDeal, "KEY_MENU_WINNING_NOTE", BtnClick_WinningDeal,
                 () => BtnClick_Winning_Disable("KEY_MENU_WINNING_LOCKED"))),
             (Obj_PanMission = new("missions", Emblems.Missions, "KEY_MENU_MISSIONS", "KEY_MENU_MISSIONS_NOTE", Open<Ctr_MissionPopupUi>,
@@ -19,13 +19,17 @@ public sealed partial class Ctr_GamePopupUi
         }.Oriented((grid, landscape) => grid.Columns = landscape ? 4 : 1),
         Kit.Buttons(
             Obj_PanRetry = Kit.Secondary("KEY_MENU_REPLAY", BtnClick_Retry, Icons.Replay),
-            Obj_BtnOtherGame = Kit.Secondary("KEY_MENU_MORE_GAMES", () => Popups.Show<Ctr_OtherGamePageUi>(), Icons.Apps)).With(row => row.MaxWidth = 1000),
+            Obj_BtnOtherGame = Kit.Secondary("KEY_MENU_MORE_GAMES", () => Popups.Show<Ctr_OtherGamePageUi>(), Icons.Apps))
+            .With(row => row.MaxWidth = 1000),
     }.With(dialog => dialog.Panel.Add(new RoundButton("help", Icons.Help, () => Popups.Show<Ctr_HelpPopupUi>(), 80)
     {
-        Floats = true, AlignX = Align.Start, AlignY = Align.Start, Margin = Gap.Normal,
+        Floats = true,
+        AlignX = Align.Start,
+        AlignY = Align.Start,
+        Margin = Gap.Normal,
     }));
 
-    /// <summary>A way into one feature: a row in portrait, a tile in landscape. Until the feature opens it names the tier instead.</summary>
+    /// <summary>A way into one feature: a row in portrait, a tile in landscape. While locked, it names the tier.</summary>
     sealed class Entry : Pressable
     {
         readonly Frame face = new(Skins.Card) { Floats = true };
@@ -35,7 +39,7 @@ public sealed partial class Ctr_GamePopupUi
         readonly string noteTerm;
         bool locked;
 
-        public Entry(string name, Picture picture, string term, string noteTerm, Action? open, Action? refuse = null) : base(name, null)
+        public Entry(string name, Picture picture, string term, string noteTerm, Action open, Action? refuse = null) : base(name, null)
         {
             this.noteTerm = noteTerm;
             Clicked += () => (locked ? refuse : open)?.Invoke();
@@ -49,7 +53,8 @@ public sealed partial class Ctr_GamePopupUi
             Add(badgeHolder.Holding(Noti));
             Add(new OnOrientation(tile =>
             {
-                (line.Axis, emblem.Square, mark.Active, MinHeight) = tile ? (Axis.Vertical, 216, false, 480) : (Axis.Horizontal, 152, true, 0);
+                (line.Axis, emblem.Square, MinHeight) = tile ? (Axis.Vertical, 216, 480) : (Axis.Horizontal, 152, 0);
+                mark.Active = !tile;
                 (words.Justify, title.Lines, note.Lines) = tile ? (Align.Start, 1, 3) : (Align.Centre, 1, 2);
                 title.TextAlign = note.TextAlign = tile ? Align.Centre : Align.Start;
                 line.Margin = new(Top: tile ? Gap.Small : 0);
@@ -61,7 +66,8 @@ public sealed partial class Ctr_GamePopupUi
         public void OpenFrom(int tier)
         {
             locked = Data.NowUserTier < tier;
-            (face.Skin, emblem.Alpha, mark.Alpha, title.Colour) = locked ? (Skins.Well, 0.35f, 0, Palette.Muted) : (Skins.Card, 1, 1, Palette.Text);
+            (face.Skin, title.Colour) = locked ? (Skins.Well, Palette.Muted) : (Skins.Card, Palette.Text);
+            (emblem.Alpha, mark.Alpha) = locked ? (0.35f, 0) : (1, 1);
             (padlock.Active, badgeHolder.Active) = (locked, !locked);
             note.Bind(() => locked ? Words.Format("KEY_MENU_OPENS_AT_TIER", tier) : Words.Of(noteTerm));
         }

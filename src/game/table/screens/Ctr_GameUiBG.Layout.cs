@@ -11,7 +11,10 @@ public sealed partial class Ctr_GameUiBG
         canvas.At(0, 0, () => canvas.Shape(star, SKColors.White), scale: 0.55f, degrees: 45);
         canvas.Shape(star, SKColors.White);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            canvas.Line(side * 62, 0, side * 178, 0, Ink.Linear(side * 62, 0, side * 178, 0, SKColors.White, SKColors.White.Faded(0)), 2.5f);
+        {
+            var fading = Ink.Linear(side * 62, 0, side * 178, 0, SKColors.White, SKColors.White.Faded(0));
+            canvas.Line(side * 62, 0, side * 178, 0, fading, 2.5f);
+        }
     }));
 
     readonly Image imgBG = new(null, Fit.Stretch);

@@ -5,8 +5,10 @@ public sealed class Ctr_RetryItemWandUi() : WandPopup(RewardPurpose.RetryWand, "
 {
     protected override bool SimulatesAd => true;
 
-    protected override Node Build() =>
-        Build("KEY_WAND_DEAD_END_TITLE", [Kit.Paragraph("KEY_WAND_DEAD_END")], Kit.Secondary("KEY_MENU_REPLAY", BtnClick_Retry, Icons.Replay));
+    protected override Node Build() => Build(
+        "KEY_WAND_DEAD_END_TITLE",
+        [Kit.Paragraph("KEY_WAND_DEAD_END")],
+        Kit.Secondary("KEY_MENU_REPLAY", BtnClick_Retry, Icons.Replay));
 
     protected override void InitView()
     {

@@ -4,7 +4,12 @@ public abstract partial class WandPopup
 {
     static readonly ParticleStyle Sparks = new(Emblems.Spark, 56)
     {
-        Burst = 26, Speed = (260, 620), Drag = 2.5f, Life = (0.6f, 1.1f), Spin = 180, Colours = [Palette.GoldLight, Palette.Gold, SKColors.White],
+        Burst = 26,
+        Speed = (260, 620),
+        Drag = 2.5f,
+        Life = (0.6f, 1.1f),
+        Spin = 180,
+        Colours = [Palette.GoldLight, Palette.Gold, SKColors.White],
     };
 
     readonly Icon wand = new(Emblems.Wand, 248);

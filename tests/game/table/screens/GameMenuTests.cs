@@ -51,7 +51,8 @@ public sealed class GameMenuTests
         Data.NowConfigData.OtherGameShowable = true;
         Data.List_OtherGameData.Clear();
         Data.List_OtherGameData.Add(new() { url_AOS = "none" });
-        Data.List_OtherGameData.Add(new() { url_AOS = link, Texture_Icon = picture, Texture_Inter = picture, Texture_Main = loaded ? picture : null });
+        Data.List_OtherGameData.Add(
+            new() { url_AOS = link, Texture_Icon = picture, Texture_Inter = picture, Texture_Main = loaded ? picture : null });
         Assert.Equal(offered, game.Press("game").Wait(0.3f).CanPress("KEY_MENU_MORE_GAMES"));
     }
 

@@ -105,6 +105,7 @@ public sealed class HudTests
     [InlineData("tier", nameof(Ctr_UserInfoPopupUi))]
     [InlineData("ranking", nameof(Ctr_RankingUi))]
     [InlineData("daily", nameof(Ctr_DailyChallengeUi))]
+    [InlineData("options", nameof(Ctr_OptionUi))]
     [InlineData("themes", nameof(Ctr_ThemeUi))]
     [InlineData("missions", nameof(Ctr_MissionPopupUi))]
     [InlineData("game,missions", nameof(Ctr_MissionPopupUi))]

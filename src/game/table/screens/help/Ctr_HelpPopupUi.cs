@@ -91,7 +91,10 @@ public sealed partial class Ctr_HelpPopupUi : Popup
     void RefreshPageDots()
     {
         for (var i = 0; i < dots.Count; i++)
-            (dots[i].Active, dots[i].Colour, dots[i].Width) = (i < PageCount, i == nowPageIdx ? Palette.Gold : Palette.Line, i == nowPageIdx ? 44 : 18);
+        {
+            dots[i].Active = i < PageCount;
+            (dots[i].Colour, dots[i].Width) = i == nowPageIdx ? (Palette.Gold, 44) : (Palette.Line, 18);
+        }
         (Obj_BtnLeft.Active, Obj_BtnRight.Active) = (nowPageIdx > 0, nowPageIdx < PageCount - 1);
     }
 

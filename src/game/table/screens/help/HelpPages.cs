@@ -59,7 +59,8 @@ static class HelpPages
             ("KEY_HELP_CARD_TURNED", Signed(MoveRules.GetOpenScore(ScoreType.Score))),
             ("KEY_HELP_FOUNDATION_TO_COLUMN", Points(Slot_Index.TrashFirst, Slot_Index.PlayFirst)))),
         new("KEY_HELP_RECYCLE_TITLE", "KEY_HELP_RECYCLE", HelpPicture.OnFelt()
-            .Spread(-170, 110, 44, "JC 2S 9H").Arrow(6, 116, 110, 116, 18).Cards(196, 110, "_").Emblem(196, 110, Icons.Recycle, 76, Palette.Text)
+            .Spread(-170, 110, 44, "JC 2S 9H").Arrow(6, 116, 110, 116, 18).Cards(196, 110, "_")
+            .Emblem(196, 110, Icons.Recycle, 76, Palette.Text)
             .Facts(0, -118, 740, (GameTerms.Draw(false), "-100"), ("KEY_HELP_LATE_RECYCLE", "-20"))),
         new(GameTerms.Scoring(ScoreType.Vegas), "KEY_HELP_VEGAS", HelpPicture.OnFelt()
             .Spread(-216, 120, 144, "3S 2D AC 4H")
@@ -82,7 +83,8 @@ static class HelpPages
     }
 
     static HelpPicture Tool(this HelpPicture picture, float x, Picture icon, string term) => picture
-        .Put(x, 40, new Box(Palette.Night.Faded(0.7f), 180) { Square = 180, Outline = Palette.Gold }.Holding(new Icon(icon, 104, Palette.Text)))
+        .Put(x, 40, new Box(Palette.Night.Faded(0.7f), 180) { Square = 180, Outline = Palette.Gold }
+            .Holding(new Icon(icon, 104, Palette.Text)))
         .Caption(x, -104, term);
 
     static HelpPicture Level(this HelpPicture picture, float x, float y, int level, bool won) => picture

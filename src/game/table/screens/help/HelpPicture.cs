@@ -50,10 +50,12 @@ sealed class HelpPicture : Image
         return this;
     }
 
-    public HelpPicture Emblem(float x, float y, Picture emblem, float size, SKColor? tint = null) => Put(x, y, new Icon(emblem, size, tint));
+    public HelpPicture Emblem(float x, float y, Picture emblem, float size, SKColor? tint = null) =>
+        Put(x, y, new Icon(emblem, size, tint));
 
     public HelpPicture Caption(float x, float y, string term, float room = 240, SKColor? colour = null) => Put(x, y,
-        new Box(Palette.Night.Faded(0.78f), 48) { Padding = (20, 4), MaxWidth = room }.Holding(new Label(new(30, colour ?? Palette.Text, Bold: true), term)));
+        new Box(Palette.Night.Faded(0.78f), 48) { Padding = (20, 4), MaxWidth = room }
+            .Holding(new Label(new(30, colour ?? Palette.Text, Bold: true), term)));
 
     /// <summary>A gold arrow that bows to its left by <paramref name="bow"/>.</summary>
     public HelpPicture Arrow(float fromX, float fromY, float toX, float toY, float bow = 0)
@@ -69,7 +71,8 @@ sealed class HelpPicture : Image
             canvas.At(length, 0, () => canvas.Shape("M14 0L-16 -17Q-10 0 -16 17Z", Palette.Gold), degrees: heading);
         }));
         var degrees = float.RadiansToDegrees(MathF.Atan2(toY - fromY, toX - fromX));
-        return Put((fromX + toX) / 2, (fromY + toY) / 2, new Image(arrow) { Width = arrow.Width, Height = arrow.Height, Rotation = degrees });
+        var middle = (from + to) / 2;
+        return Put(middle.X, middle.Y, new Image(arrow) { Width = arrow.Width, Height = arrow.Height, Rotation = degrees });
     }
 
     /// <summary>A list of names and values.</summary>
@@ -89,7 +92,8 @@ sealed class HelpPicture : Image
         var card = new Node { Width = width, Height = CardFronts.Height * scale };
         if (name[0] != '_') card.Add(new Image(CardShadow) { Floats = true, Margin = -20 * scale });
         card.Add(new Image(Art(name.TrimEnd('*'))));
-        if (name[^1] == '*') card.Add(new Box(SKColors.Transparent, 16) { Floats = true, Margin = -5, Outline = Palette.Gold, OutlineWidth = 6 });
+        if (name[^1] == '*')
+            card.Add(new Box(SKColors.Transparent, 16) { Floats = true, Margin = -5, Outline = Palette.Gold, OutlineWidth = 6 });
         return card;
     }
 
