@@ -35,6 +35,19 @@ public sealed class Dialog : Node
     public RoundButton CloseButton { get; }
     public Column Body { get; } = new(Gap.Wide);
 
+    /// <summary>Puts a help button in the corner opposite the close button.</summary>
+    public Dialog WithHelp(Action clicked)
+    {
+        Panel.Add(new RoundButton("help", Icons.Help, clicked, CloseSize)
+        {
+            Floats = true,
+            AlignX = Align.Start,
+            AlignY = Align.Start,
+            Margin = Gap.Normal,
+        });
+        return this;
+    }
+
     public override void Add(Node? child)
     {
         if (child is Component) base.Add(child);

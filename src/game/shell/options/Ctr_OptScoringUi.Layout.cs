@@ -23,7 +23,7 @@ public sealed partial class Ctr_OptScoringUi
                 new Column(Gap.Small) { List_Toggle }.Oriented((column, landscape) => column.Grow = landscape ? 1.9f : 0),
                 Balance().Oriented((well, landscape) => well.Grow = landscape ? 1 : 0),
             },
-        };
+        }.WithHelp(() => Popups.Get<Ctr_HelpPopupUi>().ShowHelpPage_Winning());
     }
 
     ChoiceCard Card(Choice choice) => new ChoiceCard(GameTerms.Scoring(choice.Scoring), () => OnToggle(choice)) { MinHeight = 160 }.With(card =>

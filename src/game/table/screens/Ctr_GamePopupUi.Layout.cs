@@ -21,13 +21,7 @@ public sealed partial class Ctr_GamePopupUi
             Obj_PanRetry = Kit.Secondary("KEY_MENU_REPLAY", BtnClick_Retry, Icons.Replay),
             Obj_BtnOtherGame = Kit.Secondary("KEY_MENU_MORE_GAMES", () => Popups.Show<Ctr_OtherGamePageUi>(), Icons.Apps))
             .With(row => row.MaxWidth = 1000),
-    }.With(dialog => dialog.Panel.Add(new RoundButton("help", Icons.Help, () => Popups.Show<Ctr_HelpPopupUi>(), 80)
-    {
-        Floats = true,
-        AlignX = Align.Start,
-        AlignY = Align.Start,
-        Margin = Gap.Normal,
-    }));
+    }.WithHelp(() => Popups.Show<Ctr_HelpPopupUi>());
 
     /// <summary>A way into one feature: a row in portrait, a tile in landscape. While locked, it names the tier.</summary>
     sealed class Entry : Pressable

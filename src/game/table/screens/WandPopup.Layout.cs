@@ -49,7 +49,7 @@ public abstract partial class WandPopup
             },
         };
         Obj_BtnClose = dialog.CloseButton;
-        return dialog;
+        return dialog.WithHelp(() => Popups.Get<Ctr_HelpPopupUi>().ShowHelpPage_ItemWand());
     }
 
     static Box Pin(SKColor colour, Align corner) =>
