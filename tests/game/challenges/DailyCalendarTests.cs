@@ -58,9 +58,8 @@ public class DailyCalendarTests
         Assert.Equal(Date("2026-01-28"), Selected);
 
         string[] turns = ["next month", "next month", "previous month", "previous month", "previous month"];
-        Assert.Equal(
-            ["2026-02-01", "2026-03-01", "2026-02-01", "2026-01-28", "2025-12-31"],
-            turns.Select(turn => game.Press(turn).Find<Ctr_DailyChallengeUi>().DateTime_Select.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)));
+        string[] landings = ["2026-02-01", "2026-03-01", "2026-02-01", "2026-01-28", "2025-12-31"];
+        Assert.Equal(landings.Select(Date), turns.Select(turn => game.Press(turn).Find<Ctr_DailyChallengeUi>().DateTime_Select));
     }
 
     [Theory]
@@ -104,7 +103,7 @@ public class DailyCalendarTests
         game.Press("day 21").ForgetEvents().Press("KEY_DAILY_UNLOCK").WatchAd();
 
         Assert.Equal(Date("2026-03-21"), game.Table.NowDailyTime);
-        Assert.Equal("daily_bonus", game.Events("item_inout").Single()["item_sub"]);
+        Assert.Equal("daily_bonus", game.Events("item_inout").Single()["item_sub_type"]);
         game.Kill();
         game.AtTable();
         Assert.Equal(["2026_03_19", "2026_03_21"], User.Data_DailyChallengeAd);
@@ -166,7 +165,7 @@ public class DailyCalendarTests
         return Open(game);
     }
 
-    static Harness Open(Harness game)
+    internal static Harness Open(Harness game)
     {
         Popups.Show<Ctr_DailyChallengeUi>();
         return game.Wait(0.3f);

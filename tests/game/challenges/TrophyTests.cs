@@ -15,6 +15,25 @@ public class TrophyTests
     public void A_count_reaches_a_trophy_and_earns_it_once(int count, int length, Trophy reached, Trophy earned) =>
         Assert.Equal((reached, earned), (Trophies.Reached(count, length), Trophies.EarnedNow(count, length)));
 
+    [Theory]
+    [InlineData(18, Crown.SameDay)]
+    [InlineData(2, Crown.OtherDay)]
+    public void A_months_tenth_clear_brings_its_crown_and_the_bronze_trophy(int day, Crown crown)
+    {
+        using var game = AtCalendar("2026-03-17", daysCleared: 9).Press("close");
+        game.Time.Advance(TimeSpan.FromDays(1));
+        Open(game).Press($"day {day}").Press("KEY_DAILY_PLAY").Wait(5).Win();
+
+        var panel = game.Await<Ctr_DailyResultUi>();
+        var cell = game.Find<MonthGrid>()[day];
+        Assert.True(cell.State is { Crown: Crown.None, Selected: true } && game.Sees("9/31"));
+        game.Until(() => game.Sees("10/31"), 3);
+        Assert.Equal(crown, cell.State.Crown);
+
+        Assert.Equal((Trophy.Bronze, false), (game.Await<Ctr_GetTrophyUi>(3).Trophy, panel.Shown));
+        game.Wait(1).Press("continue").Await<Ctr_GameResultUi>();
+    }
+
     [Fact]
     public void The_cabinet_shows_each_months_trophy_and_what_is_left_to_the_next()
     {

@@ -21,13 +21,14 @@ public sealed partial class Ctr_DailyChallengeUi
 
     protected override Node Build()
     {
-        var page = new Page("KEY_DAILY_TITLE", Hide)
+        var page = new Page(GameTerms.DailyChallenge, Hide)
         {
             ad,
             new Split(Gap.Normal) { Grow = 1 }.Holding(
                 new Column(Gap.Normal) { Grow = 11 }.Holding(Picture(), progress),
                 new Column(Gap.Normal) { Grow = 14 }.Holding(grid = new(ChangeDaySelect) { Grow = 1 }, SelectedDay())),
         };
+        page.Actions.Add(new RoundButton("help", Icons.Help, () => Popups.Get<Ctr_HelpPopupUi>().ShowHelpPage_DailyChallenge()));
         page.Actions.Add(new RoundButton("trophies", Icons.Trophy, BtnClick_DailyCollection).Silent());
         page.Actions.Add(new RoundButton("help", Icons.Help, () => Popups.Get<Ctr_HelpPopupUi>().ShowHelpPage_DailyChallenge()));
         return page;

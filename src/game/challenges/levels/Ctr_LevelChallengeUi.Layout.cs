@@ -17,7 +17,7 @@ public sealed partial class Ctr_LevelChallengeUi
         Obj_ChapterLeft = new RoundButton("previous chapter", Icons.Left, BtnClick_Chapter_Left).Silent();
         Obj_ChapterRight = new RoundButton("next chapter", Icons.Right, BtnClick_Chapter_Right).Silent();
         stage = new(BtnClick_Level) { Padding = new(40, Gap.Wide, 40, Gap.Wide) };
-        var page = new Page("KEY_MAP_TITLE", Hide)
+        var page = new Page(GameTerms.LevelChallenge, Hide)
         {
             new Split(Gap.Normal) { Grow = 1 }.Holding(
                 postcard.Holding(

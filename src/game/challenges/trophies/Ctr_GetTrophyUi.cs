@@ -12,7 +12,7 @@ public sealed partial class Ctr_GetTrophyUi : Popup
         Trophy = Trophies.EarnedNow(count, DailyCalendar.LengthOfMonth(played));
         img_Trophy.Active = lbl_Name.Active = Trophy != Trophy.None;
         img_Trophy.Picture = Trophy.Emblem();
-        lbl_Name.Term = Trophy.Term();
+        (lbl_Name.Term, lbl_Name.Colour) = (Trophy.Term(), Trophy.Metal().Mid);
         lbl_Reason.ShowDate(played);
         lbl_Reason.SetParameter("COUNT", count);
         lbl_Reason.Term = Trophy == Trophy.Gold ? "KEY_TROPHY_FOR_ALL_DAYS" : "KEY_TROPHY_FOR_DAYS";

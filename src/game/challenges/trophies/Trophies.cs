@@ -30,4 +30,7 @@ public static class Trophies
         Trophy.Gold => "KEY_TROPHY_GOLD",
         _ => "",
     };
+
+    internal static Alloy Metal(this Trophy trophy) =>
+        trophy == Trophy.Bronze ? Alloy.Bronze : trophy == Trophy.Silver ? Alloy.Silver : Alloy.Gold;
 }
