@@ -22,7 +22,11 @@ public sealed partial class Ctr_DailyResultUi
     {
         scrim,
         new FitBox { Margin = Gap.Wide }.Holding(CVG_PanDaily
-            .Holding(new Split(Gap.Normal) { new Column(Gap.Normal) { Grow = 1 }.Holding(postcard.Holding(LZP_SelectDate), progress), grid })
+            .Holding(new Split(Gap.Normal)
+            {
+                new Column(Gap.Normal) { Grow = 1 }.Holding(postcard.Holding(LZP_SelectDate), progress),
+                grid,
+            })
             .Oriented((panel, landscape) => (panel.Width, panel.Height) = landscape ? (1720, 800) : (960, 1480))),
         CVG_PanCrown.Holding(halo, img_Crown),
     };

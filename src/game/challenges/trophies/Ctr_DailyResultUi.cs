@@ -73,7 +73,8 @@ public sealed partial class Ctr_DailyResultUi : Popup
         grid.Show(played, day =>
         {
             var crown = day == played ? Crown.None : calendar.CrownOf(day);
-            return new(crown, Marked: day == today || crown == Crown.SameDay, isThisMonth ? (day - today).Days : 0, Selected: day == played);
+            int daysAhead = isThisMonth ? (day - today).Days : 0;
+            return new(crown, Marked: day == today || crown == Crown.SameDay, daysAhead, Selected: day == played);
         });
         (playedDay, nowClearCount, daysInMonth) = (played.Day, calendar.CountInMonth(played), DailyCalendar.LengthOfMonth(played));
         progress.Show(nowClearCount - 1, daysInMonth);
