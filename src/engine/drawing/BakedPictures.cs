@@ -13,6 +13,7 @@ internal sealed class BakedPictures : IDisposable
     const long LeastBudget = 24 << 20;
 
     readonly Dictionary<BakeKey, Entry> entries = [];
+    readonly Dictionary<BakeKey, Action> waiting = [];
 
     // Half the cores at most, so that the frames themselves are not kept waiting.
     readonly TaskScheduler oven =
@@ -37,13 +38,20 @@ internal sealed class BakedPictures : IDisposable
     /// <summary>Bakes on another thread, and calls back in the first step after the picture is there.</summary>
     public void BakeInBackground(BakeKey key, Action done)
     {
+        if (!waiting.TryAdd(key, done))
+        {
+            waiting[key] += done;
+            return;
+        }
+
         var baking = Task.Factory.StartNew(() => Bake(key), CancellationToken.None, TaskCreationOptions.None, oven);
         App.Current.Track(baking, finished =>
         {
+            waiting.Remove(key, out var waiters);
             var entry = new Entry(finished.Result) { LastUsed = frame };
             if (entries.TryAdd(key, entry)) bytes += entry.Bytes;
             else entry.Image.Dispose();
-            done();
+            waiters!();
         });
     }
 

@@ -44,7 +44,7 @@ public sealed class MonthProgress : Frame
 
         public Stop(Trophy trophy)
         {
-            (this.trophy, cup, Width) = (trophy, new(trophy.Emblem(), 60), StopSize);
+            (this.trophy, cup, Width) = (trophy, new(trophy.Emblem(), 60) { BakesInBackground = true }, StopSize);
             this.Holding(setting.Holding(cup), target);
         }
 

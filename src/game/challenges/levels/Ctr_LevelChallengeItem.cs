@@ -10,7 +10,7 @@ public sealed class Ctr_LevelChallengeItem : Pressable
     readonly Node Obj_NowLevelPTC =
         new Node { Floats = true }.Holding(Fanfare.Light(Emblems.Glow, 300, Palette.Gold), Fanfare.Light(Emblems.Rays, 300));
     readonly Particles twinkles = Fanfare.Twinkles(220);
-    readonly Image img_Main = new();
+    readonly Image img_Main = new() { BakesInBackground = true };
     readonly Label lbl_Level = new(Style.Title with { Size = 52 }) { Shadow = Palette.Night.Faded(0.6f) };
     readonly Icon star = new(null, MarkSize) { Y = -62 };
     readonly Box Obj_PanLock = new(Palette.Panel, MarkSize) { AlignX = Align.Centre, Height = 52, Y = -64, Outline = Palette.Line };

@@ -4,7 +4,7 @@ namespace Starvane.Game;
 public sealed class Ctr_LevelChallengeItemChapter : Pressable
 {
     readonly Frame face = new(Skins.Card) { Floats = true };
-    readonly Image scenery = new(null, Fit.Cover) { Width = 168, Corner = 18, BakesInBackground = true };
+    readonly Image scenery = new(null, Fit.Cover) { Width = 208, Corner = 18, BakesInBackground = true };
     readonly Label lbl_Number = new(Style.Caption with { Size = 28 }, "KEY_MAP_CHAPTER") { TextAlign = Align.Start };
     readonly Label lbl_Chapter = new(Style.Heading with { Size = 40 }) { TextAlign = Align.Start };
     readonly Icon star = new(null, 48);

@@ -5,7 +5,7 @@ public sealed partial class Ctr_LevelChallengeUi
     readonly Postcard postcard = new() { Grow = 1 };
     readonly Label LPZ_ChapterName = Postcard.Title();
     readonly Label lbl_ChapterNumber = Postcard.Note("KEY_MAP_CHAPTER");
-    readonly Icon rImg_Tier = new(null, 72);
+    readonly Icon rImg_Tier = new(null, 72) { BakesInBackground = true };
     readonly Label LPZ_Level = Postcard.Note("KEY_MAP_LEVEL");
 
     LevelTrail stage = null!;

@@ -10,7 +10,7 @@ public sealed class Ctr_LevelChapterListUi : Popup
     int selected;
 
     public Ctr_LevelChapterListUi() => Scroll_Chapter =
-        new(136, Gap.Small, () => new(index => choose?.Invoke(index)), (row, index) => row.RefreshUi(index, index == selected));
+        new(152, Gap.Small, () => new(index => choose?.Invoke(index)), (row, index) => row.RefreshUi(index, index == selected));
 
     /// <param name="chosen">Gets the index of the chapter that is clicked, and has to hide the list.</param>
     public void Show(int selectedIndex, Action<int> chosen)
@@ -21,12 +21,10 @@ public sealed class Ctr_LevelChapterListUi : Popup
         Scroll_Chapter.Progress = selected < RowsAtTop ? 0 : (selected + 1f) / chapters;
     }
 
-    protected override Node Build() => new Dialog("KEY_MAP_CHAPTERS", Hide, width: 960, landscapeWidth: 1720)
+    protected override Node Build()
     {
-        Scroll_Chapter.Oriented((list, landscape) =>
-        {
-            (list.Columns, list.Height) = landscape ? (2, 776) : (1, 1300);
-            (list.Padding, list.Margin) = ((Gap.Normal, Gap.Tight), (-Gap.Normal, 0));
-        }),
-    };
+        // The list reaches into the page's margin, where its thumb runs clear of the rows.
+        (Scroll_Chapter.Grow, Scroll_Chapter.Padding, Scroll_Chapter.Margin) = (1, (Gap.Normal, Gap.Tight), (-Gap.Normal, 0));
+        return new Page("KEY_MAP_CHAPTERS", Hide) { Scroll_Chapter.Oriented((list, landscape) => list.Columns = landscape ? 2 : 1) };
+    }
 }

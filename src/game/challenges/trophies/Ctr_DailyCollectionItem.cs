@@ -11,7 +11,7 @@ public sealed class Ctr_DailyCollectionItem : Pressable
 
     readonly Frame face = new(Skins.Card) { Floats = true };
     readonly Icon Obj_Ptc = Fanfare.Light(Emblems.Rays, 196, SKColors.White.Faded(0.6f));
-    readonly Icon cup = new(null, 128);
+    readonly Icon cup = new(null, 128) { BakesInBackground = true };
     readonly Label LPZ_Month;
 
     public Ctr_DailyCollectionItem(int month, Action<int> choose) : base(Key_Month[month - 1], () => choose(month))
