@@ -158,11 +158,11 @@ public class DailyCalendarTests
     /// <param name="daysCleared">How many days up to and including today are won already.</param>
     internal static Harness AtCalendar(string today, int daysCleared = 0)
     {
-        var game = new Harness().AtTable();
+        var game = new Harness().AtTable(data => data.Data_User.Tier_Exp = 100);
         game.Time.Now = Date(today).AddHours(12);
         var days = Enumerable.Range(0, daysCleared).Select(back => Date(today).AddDays(-back));
         User.Data_DailyChallenge.AddRange(days.Select(day => new DailyChallengeData(day, day) { ClearInfo = { Cnt_SuccessGame = 1 } }));
-        return Open(game);
+        return game.Press("daily challenge").Wait(0.3f);
     }
 
     internal static Harness Open(Harness game)

@@ -107,8 +107,7 @@ public class LevelMapTests
         var game = new Harness().AtTable();
         User.ClearLevelsUpTo(cleared);
         prepare?.Invoke();
-        Popups.Show<Ctr_LevelChallengeUi>();
-        return game.Wait(0.3f);
+        return game.Press("levels").Wait(0.3f);
     }
 
     static IEnumerable<Ctr_LevelChallengeItem> Cells(Harness game) => game.All<Ctr_LevelChallengeItem>();
