@@ -31,7 +31,7 @@ public class TrophyTests
         Assert.Equal(crown, cell.State.Crown);
 
         Assert.Equal((Trophy.Bronze, false), (game.Await<Ctr_GetTrophyUi>(3).Trophy, panel.Shown));
-        game.Wait(1).Press("continue").Until(() => Popups.Topmost is not (null or Ctr_GetTrophyUi));
+        game.Wait(1).Press("continue").Await<Ctr_GameResultUi>();
     }
 
     [Fact]
