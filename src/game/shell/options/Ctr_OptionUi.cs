@@ -22,7 +22,7 @@ public sealed partial class Ctr_OptionUi : Popup
         Data.SendEvent_MenuMove("option");
         Table.SendNoneGameClickEvent("option");
         ScrollOption.Progress = 0;
-        foreach (var panel in Parent!.Where(screen => screen is OptionPanel or Ctr_HelpPopupUi).ToList()) panel.Active = false;
+        foreach (var panel in Parent!.Where(screen => screen is OptionPanel or Ctr_HelpPopupUi or Ctr_ThemeUi).ToList()) panel.Active = false;
         banner.Refresh();
         RefreshUi();
     }
@@ -51,7 +51,7 @@ public sealed partial class Ctr_OptionUi : Popup
     static void BtnClick_Theme()
     {
         Table.Ui_MainMenu.TurnOffThemeNewNoti();
-        //themes Popups.Show<Ctr_ThemeUi>();
+        Popups.Show<Ctr_ThemeUi>();
     }
 
     static void BtnClick_Ranking()
