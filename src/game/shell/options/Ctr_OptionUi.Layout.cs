@@ -25,11 +25,10 @@ public sealed partial class Ctr_OptionUi
             },
             new Split { GameSection(), DisplaySection(), GeneralSection() }
                 .Oriented((sections, landscape) => sections.Gap = landscape ? Gap.Normal : Gap.Small),
-            new Spacer(),
             new Row(Gap.Wide) { Justify = Align.Centre }.Holding(
                 Link("KEY_OPTION_SUPPORT", Icons.Mail, BtnClick_Customer),
                 Link("KEY_OPTION_PRIVACY", Icons.Shield, BtnClick_Privacy)),
-        };
+        }.Oriented((column, landscape) => column.Justify = landscape ? Align.Centre : Align.Start);
         // The view reaches into the page's margins, which leaves room for the cards' shadows and the scroll bar.
         ScrollOption = new(content) { Grow = 1, Margin = new(-Gap.Small, 0, -Gap.Small, -Gap.Small), Padding = (Gap.Small, 0) };
         return new Page(Title, Hide) { ScrollOption }.With(page => page.Actions.Add(new RoundButton("help", Icons.Help, BtnClick_Help)));
