@@ -11,4 +11,6 @@ public sealed class BannerStrip : Button
             new Row(Gap.Normal) { Justify = Align.Centre }.Holding(
                 new Icon(Emblems.Mark, 80), new Label(Style.Body, "KEY_SERVICES_BANNER_TEXT"))));
     }
+
+    protected override void OnFrame() => Margin = new(Top: App.Display.StatusBarShown ? StatusStrip.StripHeight : 0);
 }

@@ -62,7 +62,7 @@ public sealed class DevToolTests : IDisposable
         Assert.Equal((1, 52), (statistics.Cnt_SuccessGame, statistics.BestScore));
         Assert.InRange(statistics.Cnt_BestMoveSuccess, 700, 999);
         Assert.InRange(statistics.Sec_BestClear, 2 * 3600 + 1, 5 * 3600 - 1);
-        Assert.Equal(GamePlayingState.result, game.Table.NowGameState);
+        game.Await<Ctr_GameResultUi>();
     }
 }
 #endif

@@ -53,7 +53,7 @@ public sealed partial class InGameMgr
         Ui_MainMenu.RefreshPlayInfoUi();
         Ui_MainMenu.RefreshGameTime();
         ClearHintInfo();
-        //win GameClear();
+        GameClear();
     }
 
     // Over the table's lock, so that a run can be stopped.

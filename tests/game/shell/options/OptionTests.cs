@@ -102,6 +102,20 @@ public class OptionTests
         Assert.False(game.Shows<Ctr_StatusBar>());
     }
 
+    [Fact]
+    public void The_screen_and_its_banner_make_room_for_the_status_bar()
+    {
+        using var game = new Harness().WithAllAds().Launch().ThroughTitle();
+        AppDataMgr.Instance.AdRule(ConfigMenuType.MenuOption).rate = 100;
+        game.Await<Ctr_HelpPopupUi>();
+        game.OpenOptions("KEY_OPTION_SHOW_STATUS_BAR");
+
+        var barBottom = game.Find<Ctr_StatusBar>().ScreenBounds.Bottom;
+        Assert.Equal(barBottom, game.Find<Local.BannerStrip>().ScreenBounds.Top, tolerance: 1);
+        Assert.Equal(barBottom, game.Find<Ctr_OptionUi>().ScreenBounds.Top, tolerance: 1);
+        Assert.True(game.App.Display.StatusBarDimmed);
+    }
+
     [Theory]
     [InlineData("ko-KR", true)]
     [InlineData("de-DE", false)]
