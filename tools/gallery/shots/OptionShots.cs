@@ -38,7 +38,8 @@ sealed class OptionShots : IShots
     {
         var user = data.Data_User;
         (user.Tier_Exp, user.Score_VegasAcc) = (1284, 1236);
-        user.Statistics = new() { Cnt_TotalPlay = 1412, Cnt_SuccessGame = 1037, Sec_BestClear = 143, Cnt_BestMoveSuccess = 96, BestScore = 5584 };
+        user.Statistics =
+            new() { Cnt_TotalPlay = 1412, Cnt_SuccessGame = 1037, Sec_BestClear = 143, Cnt_BestMoveSuccess = 96, BestScore = 5584 };
         data.Data_User_3rUpdate_Statistics.Statistics =
             new() { Best_Winning_WinContinue = 23, Cnt_SuccessGame_NoUndo = 418, Cnt_SuccessGame_NoItem = 962 };
         data.Data_ListGameRecord = [.. Enumerable.Range(0, 7).Select(place =>

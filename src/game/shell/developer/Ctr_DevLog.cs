@@ -30,8 +30,9 @@ public sealed class Ctr_DevLog : Node
         var line = Kit.Paragraph(align: Align.Start, style: Style.Caption with { Size = 28, Colour = Palette.Text });
         lbl_errorLog.Add(line);
         (line.Text, line.Name) = ($"{stackTrace}\r\n{logString}", "Text" + Figures.Plain(lbl_errorLog.Count));
-        // Without a stack trace the first row of the text is empty, and serves as the upper margin.
-        root.Insert(0, Kit.Well(line).With(well => well.Padding = new(Gap.Normal, stackTrace == "" ? -12 : Gap.Normal, Gap.Normal, Gap.Normal)));
+        // Without a stack trace the first row of the text is empty.
+        if (stackTrace == "") line.Margin = new(Top: -36);
+        root.Insert(0, Kit.Well(line));
         nothingYet.Active = false;
         Logged?.Invoke(lbl_errorLog.Count);
     }

@@ -1,7 +1,7 @@
 #if DEVELOPER
 namespace Starvane.Game;
 
-/// <summary>The testers' menu: what the game knows of its device and configuration, and commands that rewrite the player's progress.</summary>
+/// <summary>The testers' menu: a report on the device and the configuration, and commands that rewrite the player's progress.</summary>
 public sealed partial class Ctr_DevMenu : Popup
 {
     const string ConfirmSeedReset = "시드 패치 데이터를 초기화 합니다.";
@@ -106,6 +106,7 @@ public sealed partial class Ctr_DevMenu : Popup
         ShowStreak();
     }
 
-    void ShowStreak() => lbl_winning.Text = FormattableString.Invariant($"{Ranking.Best_WinContinue_being} {Ranking.Best_WinContinue_being_3days}");
+    void ShowStreak() =>
+        lbl_winning.Text = FormattableString.Invariant($"{Ranking.Best_WinContinue_being} {Ranking.Best_WinContinue_being_3days}");
 }
 #endif

@@ -18,7 +18,8 @@ public sealed partial class Ctr_OptGameScoreUi
     {
         var trophy = new Icon(Emblems.TrophyGold);
         var note = Kit.Paragraph("KEY_RECORD_NOTE", style: Style.Body with { Colour = Palette.Muted });
-        return new Row(Gap.Wide) { Justify = Align.Centre, Padding = (Gap.Wide, Gap.Tight) }.Holding(trophy, note).Oriented((heading, landscape) =>
+        var line = new Row(Gap.Wide) { Justify = Align.Centre, Padding = (Gap.Wide, Gap.Tight) }.Holding(trophy, note);
+        return line.Oriented((heading, landscape) =>
         {
             (heading.Axis, heading.Grow, trophy.Square) = landscape ? (Axis.Vertical, 1, 400) : (Axis.Horizontal, 0, 200);
             (note.TextAlign, note.Grow) = landscape ? (Align.Centre, 0) : (Align.Start, 1);

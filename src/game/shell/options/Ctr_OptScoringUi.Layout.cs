@@ -26,8 +26,9 @@ public sealed partial class Ctr_OptScoringUi
         }.WithHelp(() => Popups.Get<Ctr_HelpPopupUi>().ShowHelpPage_Winning());
     }
 
-    ChoiceCard Card(Choice choice) => new ChoiceCard(GameTerms.Scoring(choice.Scoring), () => OnToggle(choice)) { MinHeight = 160 }.With(card =>
+    ChoiceCard Card(Choice choice) => new ChoiceCard(GameTerms.Scoring(choice.Scoring), () => OnToggle(choice)).With(card =>
     {
+        card.MinHeight = 160;
         card.Feedback.UseDefaultClickSound = false;
         card.Content.Add(new Icon(IconOf(choice.Scoring), 72, Palette.Gold));
         card.Content.Add(new Column { Grow = 1, Justify = Align.Centre }.Holding(

@@ -53,14 +53,15 @@ public sealed partial class Ctr_OptStatisticsUi
 
     static Column Count(string term, Label value) => new Column { Grow = 1, Name = term }.Holding(value, new Label(Style.Caption, term));
 
-    static Node Best(Picture icon, string term, Label value, bool ruled = true) => new Node { Grow = 1, MinHeight = 84, Name = term }.Holding(
-        ruled ? Kit.Divider().With(rule => rule.AlignY = Align.Start) : null,
-        new Row(Gap.Normal)
-        {
-            new Icon(icon, 52, Palette.Gold),
-            new Label(Style.Body, term) { Grow = 1, TextAlign = Align.Start },
-            value,
-        });
+    static Node Best(Picture icon, string term, Label value, bool ruled = true) =>
+        new Node { Grow = 1, MinHeight = 84, Name = term }.Holding(
+            ruled ? Kit.Divider().With(rule => rule.AlignY = Align.Start) : null,
+            new Row(Gap.Normal)
+            {
+                new Icon(icon, 52, Palette.Gold),
+                new Label(Style.Body, term) { Grow = 1, TextAlign = Align.Start },
+                value,
+            });
 
     /// <summary>A dial that is gold, clockwise from the top, for a share of its round.</summary>
     static Picture Ring(float share) => new(100, 100, canvas =>

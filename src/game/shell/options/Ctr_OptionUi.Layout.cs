@@ -68,8 +68,9 @@ public sealed partial class Ctr_OptionUi
             new Icon(icon, 72, Palette.Gold),
             new Label(Style.Heading with { Size = 34 }, term)));
 
-    static Pressable Link(string term, Picture icon, Action clicked) => new Pressable(term, clicked) { Height = 80, Padding = (Gap.Normal, 0) }
-        .Holding(new Row(Gap.Small) { new Icon(icon, 44, Palette.Muted), new Label(Style.Body with { Size = 36 }, term) });
+    static Pressable Link(string term, Picture icon, Action clicked) =>
+        new Pressable(term, clicked) { Height = 80, Padding = (Gap.Normal, 0) }.Holding(
+            new Row(Gap.Small) { new Icon(icon, 44, Palette.Muted), new Label(Style.Body with { Size = 36 }, term) });
 
     /// <summary>A line that leads somewhere, with its present value under its name. While it leads nowhere it has no arrow.</summary>
     sealed class NotedEntry : Pressable

@@ -78,7 +78,8 @@ public sealed partial class Ctr_OptionUi
         Data.SendEvent_MenuMove(Option.DrawThree.EventFor(drawThree));
         if (!HasGame)
         {
-            CommonUi.Instance.ShowMsgTextPopup(Title, drawThree ? "KEY_CHANGE_GAME_OPPTION" : "KEY_CHANGE_GAME_OPPTION_1DRAW", MsgButtonType.OK);
+            string notice = drawThree ? "KEY_CHANGE_GAME_OPPTION" : "KEY_CHANGE_GAME_OPPTION_1DRAW";
+            CommonUi.Instance.ShowMsgTextPopup(Title, notice, MsgButtonType.OK);
             StoreDraw(drawThree);
         }
         else if (Table.is3DrawGame != drawThree)

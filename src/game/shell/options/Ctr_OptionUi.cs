@@ -1,6 +1,6 @@
 namespace Starvane.Game;
 
-/// <summary>The options screen: the on/off options, each of which acts at once, and the ways to the panels, the help and the account.</summary>
+/// <summary>The options screen: on/off options that act at once, and the ways to the panels, the help and the account.</summary>
 public sealed partial class Ctr_OptionUi : Popup
 {
     public const string Title = "KEY_CODE_TITLE_OPTION";
@@ -22,7 +22,7 @@ public sealed partial class Ctr_OptionUi : Popup
         Data.SendEvent_MenuMove("option");
         Table.SendNoneGameClickEvent("option");
         ScrollOption.Progress = 0;
-        foreach (var panel in Parent!.Where(screen => screen is OptionPanel or Ctr_HelpPopupUi or Ctr_ThemeUi).ToList()) panel.Active = false;
+        Parent!.Where(screen => screen is OptionPanel or Ctr_HelpPopupUi or Ctr_ThemeUi).ToList().SetActive(false);
         banner.Refresh();
         RefreshUi();
     }

@@ -80,7 +80,7 @@ public sealed partial class InGameMgr
         App.Clock.TimeScale = 1;
     }
 
-    /// <summary>Draws or recycles, if there are cards for it. False when going through the waste again is not allowed or of no use.</summary>
+    /// <summary>Draws or recycles, if there are cards for it. False when another pass is not allowed or of no use.</summary>
     bool TryTurnStock()
     {
         if (Stock.Count > 0)

@@ -34,7 +34,7 @@ public sealed partial class InGameMgr
         Note(AutoCompletion.Offered, "auto_complete");
         CommonUi.Instance.ShowMsgTextPopup(
             "KEY_CODE_TITLE_AUTO_MOVE", "KEY_CODE_AUTO_FINISH_MESSAGE", MsgButtonType.OK_No,
-            Accept, () => Note(AutoCompletion.Declined, "auto_complete_cancel"), null, "KEY_BUTTON_OK", CommonUi.No);
+            Accept, () => Note(AutoCompletion.Declined, "auto_complete_cancel"), null, CommonUi.Ok, CommonUi.No);
         Ui_MainMenu.RefreshBottomBtns();
 
         void Accept()

@@ -103,7 +103,8 @@ public sealed class DevMenuTests : IDisposable
         });
         var missions = User.Data_DailyMission;
         game.Press("Complete 2").Press("Advance 3").Press("Draw new missions");
-        Assert.Equal((0, 1, 1), (missions.cur_mission[0].cur_progress, missions.cur_mission[1].isComplete, missions.cur_mission[2].cur_progress));
+        var slots = missions.cur_mission;
+        Assert.Equal((0, 1, 1), (slots[0].cur_progress, slots[1].isComplete, slots[2].cur_progress));
         Assert.Equal(0, missions.NowDailyDate);
 
         Assert.Contains("2 2", game.Press("Streak -1").Press("Streak +1").Press("Streak +1").Texts());

@@ -70,7 +70,8 @@ public class OptionPanelTests
         using var game = new Harness().AtTable(data =>
         {
             var (user, later) = (data.Data_User, data.Data_User_3rUpdate_Statistics);
-            user.Statistics = new() { Cnt_TotalPlay = 6, Cnt_SuccessGame = 4, Sec_BestClear = 300, Cnt_BestMoveSuccess = 90, BestScore = 4100 };
+            user.Statistics =
+                new() { Cnt_TotalPlay = 6, Cnt_SuccessGame = 4, Sec_BestClear = 300, Cnt_BestMoveSuccess = 90, BestScore = 4100 };
             user.Statistics_3Draw = new() { Cnt_TotalPlay = 2, Cnt_SuccessGame = 1, Sec_BestClear = 250, Cnt_BestMoveSuccess = 120 };
             later.Statistics = new() { Best_Winning_WinContinue = 3, Cnt_SuccessGame_NoUndo = 2, Cnt_SuccessGame_NoItem = 4 };
             later.Statistics_3Draw = new() { Best_Winning_WinContinue = 1, Cnt_SuccessGame_NoUndo = 1, Cnt_SuccessGame_NoItem = 1 };
@@ -90,7 +91,8 @@ public class OptionPanelTests
         Assert.Equal(NewPlayer, Statistics(game.AtTable().OpenOptions("KEY_OPTION_STATISTICS")));
         var data = AppDataMgr.Instance;
         Assert.Equal((1234, 40), (data.Data_User.Tier_Exp, data.Data_User.Cloud_Statistics.Cnt_SuccessGame));
-        Assert.Equal((7, 0), (data.Data_User_3rUpdate_Statistics.Cloud_Statistics.Best_Vegas_Acc, game.App.Prefs.GetInt("vegas_frist_play")));
+        Assert.Equal(7, data.Data_User_3rUpdate_Statistics.Cloud_Statistics.Best_Vegas_Acc);
+        Assert.Equal(0, game.App.Prefs.GetInt("vegas_frist_play"));
     }
 
     [Fact]
@@ -135,7 +137,8 @@ public class OptionPanelTests
     [Fact]
     public void The_language_follows_the_system_until_one_is_chosen_and_a_choice_shows_at_once()
     {
-        using var game = new Harness { Device = { Culture = CultureInfo.GetCultureInfo("fr-CA") } }.AtTable().OpenOptions("KEY_OPTION_LANGUAGE");
+        using var game = new Harness { Device = { Culture = CultureInfo.GetCultureInfo("fr-CA") } };
+        game.AtTable().OpenOptions("KEY_OPTION_LANGUAGE");
         string Marked() => game.All<Ctr_OptLanguageItem>().Single(row => row.Chosen).str_language;
 
         Assert.Equal("French", Marked());
