@@ -17,6 +17,29 @@ public sealed class RankingJoinTests : IDisposable
     }
 
     [Fact]
+    public void Two_accounts_join_win_and_see_each_other_in_the_right_order()
+    {
+        other.Settings.Account = "Neighbour";
+        int first = JoinAndWin(game, "  Ace  ", level: 2), second = JoinAndWin(other, "별헤는밤", level: 3);
+        Assert.NotEqual(first, second);
+
+        string[] Expected(string mark, string otherMark) => first > second
+            ? [$"Ace {first}{mark}", $"별헤는밤 {second}{otherMark}"]
+            : [$"별헤는밤 {second}{otherMark}", $"Ace {first}{mark}"];
+        Assert.Equal(Expected(" *", ""), game.Press("KEY_RESULT_RANKING").AwaitLoading().Rows().Take(2));
+        Assert.Equal(Expected("", " *"), other.Press("KEY_RESULT_RANKING").AwaitLoading().Rows().Take(2));
+        Assert.Equal(["Ace 1", "별헤는밤 1 *"], other.Press("Win streak").Rows().Take(2));
+
+        static int JoinAndWin(Harness player, string nickname, int level)
+        {
+            Join(player.AtTable(data => data.Data_User.Tier_Exp = data.TableDataList_Tier[3].absolute_max_exp), nickname);
+            player.Start(table => table.GameStart_LevelChallenge(level)).Win().ToResult();
+            player.Until(() => player.CanPress("KEY_RESULT_RANKING"));
+            return Data.Data_User.Statistics_Ranking.Best_All_Score;
+        }
+    }
+
+    [Fact]
     public void The_first_join_gives_three_wands_and_submits_what_was_won_before()
     {
         game.AtTable(data => data.SaveRanking(true, 640, 1));

@@ -41,6 +41,21 @@ public sealed class RankingResultTests : IDisposable
         Assert.Null(Popups.Topmost);
     }
 
+    [Theory]
+    [InlineData("Continue", GameMode.WinningDeal)]
+    [InlineData("Play level 37", GameMode.LevelChallenge)]
+    public void Leaving_the_result_screen_first_shows_a_finished_period_and_then_starts_one_game(string button, GameMode started)
+    {
+        PlayAPeriod();
+        game.AtTable().SignIn().Deal(seed: 1).DeclareWin().ToResult().Time.Advance(TimeSpan.FromDays(3));
+
+        game.Press("KEY_RESULT_NEW_DEAL").Await<Ctr_RankingResultPopupUi>();
+        Assert.StartsWith("Ace", game.AwaitLoading().Podium()[0], StringComparison.Ordinal);
+        game.Press("Continue").Press(button).Wait(1).Settle();
+
+        Assert.Equal((0, started, null), (StoredPeriod, game.Table.NowGameMode, Popups.Topmost));
+    }
+
     [Fact]
     public void Without_an_answer_the_message_closes_the_period_unseen()
     {
