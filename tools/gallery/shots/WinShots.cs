@@ -33,7 +33,8 @@ public sealed class WinShots : IShots
     {
         game.LaunchBare();
         Popups.Get<Ctr_FeatureUnlockUi>().Show(feature);
-    }) with { Settle = 0.9f };
+    }) with
+    { Settle = 0.9f };
 
     static Harness LastCard(Harness game) => game
         .Laid("S13 | | | | | | | | | S1..12 | D1..13 | C1..13 | H1..13", prepare: data => data.Data_User.Selected_CardAnimation = Fountain)
