@@ -25,8 +25,9 @@ public sealed class MissionScreenTests : IDisposable
 
         game.ForgetEvents().Press("missions").Wait(1.2f);
         Assert.Equal(3, game.All<FlyingStar>().Count());
-        Assert.True(game.Back().Step(2).Shows<Ctr_MissionPopupUi>());
-        Unlocked().Back().Step(2);
+        Assert.True(game.Resize(Harness.Landscape).Back().Step(2).Shows<Ctr_MissionPopupUi>());
+        Assert.Empty(Unlocked().Resize(Harness.Portrait).LayoutFaults());
+        game.Back().Step(2);
         Assert.False(game.Shows<Ctr_MissionPopupUi>());
         Open();
 

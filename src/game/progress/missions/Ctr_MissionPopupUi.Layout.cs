@@ -22,12 +22,8 @@ public sealed partial class Ctr_MissionPopupUi
     {
         List_MissionItem = [Regular(0), Regular(1), Regular(2), new(change: null)];
         lockableButtons.Add(Obj_ExtraMission_AD = ExtraMissionCover());
-        Scroll_Mission = new(new Column(Gap.Small) { Justify = Align.Centre }.Holding(List_MissionItem).Holding(Obj_ExtraMission_AD, noMissions))
-        {
-            Grow = 1,
-            Padding = Gap.Small,
-            Margin = -Gap.Small,
-        };
+        var rows = new Column(Gap.Small) { Justify = Align.Centre }.Holding([.. List_MissionItem, Obj_ExtraMission_AD, noMissions]);
+        Scroll_Mission = new(rows) { Grow = 1, Padding = Gap.Small, Margin = -Gap.Small };
         bonus = new(BtnClick_ItemWand);
         countdown = Countdown();
         Obj_TierInfo = new Frame(Skins.Panel) { Padding = Gap.Normal, Active = false }.Holding(

@@ -40,7 +40,7 @@ public sealed class MisstionItem : Frame
     public Icon trStar { get; } = new(Emblems.Star, 72);
 
     /// <summary>Gives anything in the mission list the size and padding of a row.</summary>
-    public static void Shape(Node row) => (row.Grow, row.MinHeight, row.MaxHeight, row.Padding) = (1, 200, 280, (Gap.Normal, Gap.Small));
+    public static void Shape(Node row) => (row.Grow, row.MinHeight, row.MaxHeight, row.Padding) = (1, 200, 320, (Gap.Normal, Gap.Small));
 
     public static Box Medallion(Icon icon) => new Box(Palette.Night, 136) { Square = 136, Outline = Palette.Line }.Holding(icon);
 
@@ -61,7 +61,8 @@ public sealed class MisstionItem : Frame
         lbReward.Text = PlainJson.Text(mission.reward_star);
         lbPrgress.Text = Words.Format("{0} / {1}", mission.cur_progress, mission.max_progress);
         (slider.Max, slider.Value) = (mission.max_progress, progress = mission.cur_progress);
-        (Skin, slider.Fill, lbPrgress.Colour) = complete ? (Skins.Chosen, Palette.Go, Palette.Text) : (Skins.Card, Palette.Gold, Palette.Muted);
+        (Skin, slider.Fill, lbPrgress.Colour) =
+            complete ? (Skins.Chosen, Palette.Go, Palette.Text) : (Skins.Card, Palette.Gold, Palette.Muted);
         (objCheck.Active, btnAd.Active, extraMark.Active) = (complete, !complete && canChange, !complete && !canChange);
     }
 
@@ -91,7 +92,8 @@ public sealed class MisstionItem : Frame
             69 => Emblems.Ranking,
             _ => null,
         };
-        (emblem.Picture, emblem.Tint, emblem.Square) = painted != null ? (painted, SKColors.White, 96) : (Pictogram(type), Palette.Gold, 76);
+        (emblem.Picture, emblem.Tint, emblem.Square) =
+            painted != null ? (painted, SKColors.White, 96) : (Pictogram(type), Palette.Gold, 76);
     }
 
     static Picture Pictogram(int type) => type switch

@@ -9,7 +9,17 @@ public abstract partial class Ctr_ThemeItem
     readonly Box Obj_NotCollect = new(Palette.Night.Faded(0.16f), Skins.Corner) { Floats = true };
     readonly Label lbl_UnlockLevel = Caption("", Palette.Text);
 
-    public Box Obj_Selected { get; } = new(Palette.Gold, 56) { Square = 56, Outline = Palette.Night, Active = false };
+    public Box Obj_Selected { get; } = new Box(Palette.Gold, 56)
+    {
+        Square = 56,
+        Outline = Palette.Night,
+        Floats = true,
+        AlignX = Align.End,
+        AlignY = Align.Start,
+        Position = new(10, 10),
+        Active = false,
+    }.Holding(new Icon(Icons.Check, 36, Palette.Night));
+
     public Box Obj_Ads { get; } = Pill(Palette.Go, new(Icons.Video, 36, Palette.Night), Caption("KEY_THEME_WATCH", Palette.Night));
     public Box Obj_Lock { get; } = Pill(Palette.Night, new(Emblems.Lock, 36), new Icon(Emblems.Gift, 38));
     public Box Obj_UnlockInfo { get; private set; } = null!;
@@ -49,8 +59,6 @@ public abstract partial class Ctr_ThemeItem
         (Padding, Margin) = (Rim, new(Bottom: Gap.Tight));
         lbl_UnlockLevel.Text = Words.Format("Lv. {0}", nowSkinData?.price);
         Obj_UnlockInfo = Pill(Palette.Night, new(Emblems.Lock, 32), lbl_UnlockLevel);
-        (Obj_Selected.Floats, Obj_Selected.AlignX, Obj_Selected.AlignY, Obj_Selected.Position) = (true, Align.End, Align.Start, new(10, 10));
-        Obj_Selected.Add(new Icon(Icons.Check, 36, Palette.Night));
         this.Holding(glow, tile, picture, Obj_NotCollect, Obj_Ads, Obj_Lock, Obj_UnlockInfo, Obj_Selected);
     }
 

@@ -1,6 +1,6 @@
 namespace Starvane.Game;
 
-/// <summary>Where skins are collected and chosen. A pick changes only the preview; the choice is stored by OK and dropped by cancel.</summary>
+/// <summary>Where skins are collected and chosen. A pick changes only the preview; OK stores the choice and cancel drops it.</summary>
 public sealed partial class Ctr_ThemeUi : Popup
 {
     const string LogType = "menu_theme";
