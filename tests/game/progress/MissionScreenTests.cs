@@ -29,6 +29,7 @@ public sealed class MissionScreenTests : IDisposable
         Assert.Empty(Unlocked().Resize(Harness.Portrait).LayoutFaults());
         game.Back().Step(2);
         Assert.False(game.Shows<Ctr_MissionPopupUi>());
+        game.Press("game");
         Open();
 
         Assert.Equal(before + 3, Data.Data_User.Tier_Exp);
