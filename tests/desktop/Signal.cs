@@ -7,6 +7,7 @@ public enum Signal
 {
     HangUp = 1,
     Interrupt = 2,
+    Kill = 9,
     Terminate = 15,
 }
 

@@ -22,23 +22,26 @@ public sealed partial class Harness
         All<Label>().Any(label => label.Term == text || label.Text.Contains(Words.Of(text), StringComparison.Ordinal));
 
     /// <summary>A button of that name or label is on screen, enabled and not covered.</summary>
-    public bool CanPress(string name) => Buttons(name).Any(Reachable);
+    public bool CanPress(string name) => Buttons(name).Any(CanPress);
+
+    public bool CanPress(Button button) => button is { Shown: true, Interactable: true } && App.Input.NodeAt(button.ScreenPosition) == button
+        && SKRect.Create(WindowSize.X, WindowSize.Y).Contains(button.ScreenPosition.X, button.ScreenPosition.Y);
 
     /// <summary>Clicks the button of that name or label, scrolling to it if need be. Fails if it is missing, disabled or covered.</summary>
     public Harness Press(string name)
     {
         var candidates = Buttons(name).ToList();
-        return Press(candidates.Find(Reachable) ?? candidates.LastOrDefault() ?? throw Missing(name));
+        return Press(candidates.Find(CanPress) ?? candidates.LastOrDefault() ?? throw Missing(name));
     }
 
     public Harness Press(Button button)
     {
-        if (button.Shown && !Reachable(button) && button.Ancestor<ScrollView>() is { } list)
+        if (button.Shown && !CanPress(button) && button.Ancestor<ScrollView>() is { } list)
         {
             list.Reveal(button);
             Step();
         }
-        if (Reachable(button)) return Click(button.ScreenPosition);
+        if (CanPress(button)) return Click(button.ScreenPosition);
         var cover = App.Input.NodeAt(button.ScreenPosition);
         var reason = !button.Shown ? "hidden" : !button.Interactable ? "disabled" : $"covered by {cover} of {cover?.Ancestor<Popup>()}";
         throw new HarnessException($"The button \"{button.Name}\" is {reason}.");
@@ -102,9 +105,6 @@ public sealed partial class Harness
 
     IEnumerable<Button> Buttons(string name) => All<Button>().Where(button =>
         button.Name == name || button.SelfAndDescendants().OfType<Label>().Any(label => label.Shown && (label.Term == name || label.Text == name)));
-
-    bool Reachable(Button button) => button is { Shown: true, Interactable: true } && App.Input.NodeAt(button.ScreenPosition) == button
-        && SKRect.Create(WindowSize.X, WindowSize.Y).Contains(button.ScreenPosition.X, button.ScreenPosition.Y);
 
     HarnessException Missing(string name) => new($"No \"{name}\" is shown. On screen: {string.Join(" | ", Texts())}");
 }

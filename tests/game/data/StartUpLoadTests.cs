@@ -36,6 +36,8 @@ public sealed class StartUpLoadTests : IDisposable
         Data.AddCountChangeTheme();
         Data.AddCountClearVegasMode();
         Data.Data_Playing = new GamePlayingData { NowGameMode = GameMode.DailyChallenge, NowDailyChallengeDate = day, SeedNum = 77 };
+        Data.Data_Playing.NowGameLoadData = LogicManager.Deal(77);
+        Data.SetPlayingSlotCards_LoadLogicData();
         Data.SavePlayingData();
         Data.Data_ListGameRecord.AddRange([new() { score = 1 }, new() { score = 9 }]);
         Data.SaveGameRecordData();
