@@ -40,7 +40,9 @@ sealed class Monkey(Harness game, Random random)
     {
         switch (random.Next(200))
         {
-            case < 60 when TableIsFree && random.Next(4) > 0: MoveCard(); break;
+            case < 70 when TableIsFree: MoveCard(); break;
+            // No monkey would ever win by itself, and at the table the back key only leads out of the game.
+            case > 152 and < 170 when TableIsFree: Win(); break;
             case < 120: PressButton(); break;
             case < 140: Did("click").Click(AnyPoint()); break;
             case < 152: Did("drag").Drag(AnyPoint(), AnyPoint()); break;
@@ -53,8 +55,6 @@ sealed class Monkey(Harness game, Random random)
             case < 188: Did("outage").Down = random.Next(3) == 0 ? (Outage)random.Next(256) : Outage.None; break;
             case < 189: JumpInTime(); break;
             case < 190 when random.Next(2) == 0: Relaunch(warned: random.Next(2) == 0); break;
-            // No monkey would ever win by itself.
-            case < 197 when TableIsFree && game.IsAtRest: Did("win").DeclareWin(random.Next(900), random.Next(60, 200), random.Next(1500)); break;
             default: Did("wait").Step(20, 0.25f); break;
         }
     }
@@ -77,6 +77,12 @@ sealed class Monkey(Harness game, Random random)
     {
         var card = Table!.Rules.GetListAutoHintCards().FirstOrDefault();
         Did("card").Click(game.Pixels(card == null || random.Next(4) == 0 ? Table.Pos_DeckSlot : card.Position + new Vector2(0, 0.9f)));
+    }
+
+    void Win()
+    {
+        game.Step(5, 0.1f);
+        if (TableIsFree && game.IsAtRest) Did("win").DeclareWin(random.Next(900), random.Next(60, 200), random.Next(1500));
     }
 
     void JumpInTime()
