@@ -19,6 +19,7 @@ public static class CardNames
         var rest = Letters.SelectMany(suit => Read($"-{suit}1..13")).ExceptBy(piles.SelectMany(pile => pile).Select(Of), Of).ToList();
         if (rest.Count > 0) piles[words.FindIndex(pile => pile.Contains("*"))].InsertRange(0, rest);
         piles[Slot_Index.Deck].ForEach(card => card.CardFront = false);
+        piles[Slot_Index.Free].ForEach(card => card.CardFront = true);
         return piles;
     }
 

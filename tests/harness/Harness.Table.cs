@@ -73,7 +73,7 @@ public sealed partial class Harness
     /// <summary>
     /// Comes to the table with a saved winning deal that lies as described: up to 13 piles between bars, bottom card first, a
     /// face-down column card with a minus ("-S2 H5 | | C13"). "S1..9" is a series. Cards not named lie at the bottom of the pile
-    /// that has a "*", face down.
+    /// that has a "*".
     /// </summary>
     public Harness Laid(string piles, bool drawThree = false, ScoreType scoring = ScoreType.Score, Action<AppDataMgr>? prepare = null) => AtTable(data =>
     {

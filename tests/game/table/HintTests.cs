@@ -1,0 +1,115 @@
+using static Starvane.Game.InGameMgr;
+
+namespace Starvane.Tests;
+
+public sealed class HintTests
+{
+    const string UpToNines = "S1..9 | D1..9 | H1..9 | C1..9";
+
+    [Fact]
+    public void Each_press_flies_the_next_suggestion_to_its_place_and_changes_nothing()
+    {
+        using var game = new Harness().Laid(Layouts.Crossroads);
+        var (table, laid) = (game.Table, game.Piles());
+
+        foreach (var (name, slot) in ((string, int)[])[("S11", 0), ("S10", 5), ("H9", 1), ("S11", 0)])
+        {
+            table.BtnClick_Hint();
+            game.Wait(0.8f);
+            table.BtnClick_Hint();
+            Assert.Equal(table.GetHintCardPos(slot, 0), game.Card(name).Position);
+            game.Settle();
+        }
+
+        game.Wait(0.3f).AssertAtRest();
+        Assert.Equal((laid, 4), (game.Piles(), table.Cnt_UseHint));
+    }
+
+    [Fact]
+    public void The_stock_can_be_drawn_while_it_is_being_suggested()
+    {
+        using var game = new Harness().Laid("-H9 H5 | | | | | | | *");
+        game.Table.BtnClick_Hint();
+        Assert.True(game.Wait(0.2f).Table.List_Slots[Slot_Index.Deck][^1].Glows);
+
+        game.Click(game.Pixels(game.Table.Pos_DeckSlot));
+
+        Assert.Equal((1, false), (game.Table.NowTurn, game.Table.isHintAct));
+        game.Wait(1).AssertAtRest();
+    }
+
+    [Fact]
+    public void A_buried_ace_makes_the_hint_suggest_recycling()
+    {
+        using var game = new Harness().Laid(Layouts.BuriedAce);
+
+        game.Table.BtnClick_Hint();
+
+        Assert.True(game.Step().Table.Obj_HintDeckRefresh.Shown);
+        Assert.False(game.Table.isPopupShow());
+    }
+
+    [Fact]
+    public void At_a_dead_end_the_hint_offers_the_same_deal_again()
+    {
+        using var game = new Harness().Laid(Layouts.DeadEnd);
+        game.Table.BtnClick_Hint();
+        Assert.Equal(0, game.Table.Cnt_UseHint);
+
+        game.Wait(0.3f).Press("KEY_GAMES_RETRY").Settle();
+
+        Assert.Equal(LogicManager.Deal(1).ToSlots()[6].Select(CardNames.Shown), game.Pile(6).Split(' '));
+    }
+
+    [Fact]
+    public void A_dead_end_is_announced_by_itself_only_after_the_third_recycle()
+    {
+        using var game = new Harness().Laid(Layouts.DeadEnd);
+
+        Assert.False(game.Play("R D D R D D R D").Sees("KEY_CODE_NOT_FOUND_MOVE"));
+        Assert.True(game.Play("D").Sees("KEY_CODE_NOT_FOUND_MOVE"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_automatic_hint_comes_after_ten_idle_seconds_when_it_is_on_and_goes_at_a_touch(int option)
+    {
+        using var game = new Harness().Laid(Layouts.Crossroads);
+        game.App.Prefs.SetInt(SettingKeyName.OptionAutoHint, option);
+
+        Assert.False(game.Tap("H3").Wait(9.5f).Card("S11").Glows);
+        Assert.Equal(option == 1, game.Wait(0.7f).Card("S11").Glows);
+        Assert.False(game.Tap("H3").Card("S11").Glows);
+    }
+
+    [Fact]
+    public void Completion_is_offered_when_the_last_card_turns_up_and_can_be_started_after_a_no()
+    {
+        using var game = new Harness().Laid($"-S13 S10 | H13 C12 D11 | | | | | | * | | {UpToNines}");
+        var table = game.Table;
+        Assert.False(table.AbleAutoPlay);
+
+        game.Tap("S10").Wait(0.3f).Press(CommonUi.No);
+        Assert.Equal((true, AutoCompletion.Declined), (table.AbleAutoPlay, table.auto_complete_flag));
+        table.BtnClick_StartAutoPlay();
+
+        game.Until(() => table.Rules.IsWon);
+    }
+
+    [Theory]
+    [InlineData(false, ScoreType.Vegas)]
+    [InlineData(true, ScoreType.Vegas)]
+    [InlineData(true, ScoreType.Score)]
+    public void Completion_that_cannot_reach_a_card_gives_the_table_back(bool drawThree, ScoreType scoring)
+    {
+        // The spade 2 lies under the 4, which has nowhere to go.
+        using var game = new Harness().Laid(
+            "S13 | S12 | S11 | S10 | S9 | S8 | S7 S6 S5 S3 | | S2 S4 | S1 | D1..13 | H1..13 | C1..13", drawThree, scoring);
+
+        game.Wait(0.3f).Press("KEY_BUTTON_OK").Until(() => game.Sees("KEY_CODE_NOT_FOUND_MOVE"));
+
+        game.Wait(2.5f).AssertAtRest();
+        Assert.Equal(GamePlayingState.idle, game.Table.NowGameState);
+    }
+}
