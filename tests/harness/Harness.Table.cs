@@ -27,6 +27,8 @@ public sealed partial class Harness
     public Harness AtTable(Action<AppDataMgr>? prepare = null)
     {
         LaunchBare().StartServices();
+        // The title does this, and only then is the top of the screen known to be plain.
+        Toolkit.SetRenderOutsideSafeAreaAOS(false);
         var data = AppDataMgr.Instance;
         data.LoadLocalConfig();
         data.InitGameData();

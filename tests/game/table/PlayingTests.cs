@@ -51,28 +51,30 @@ public sealed class PlayingTests
     [Fact]
     public void Dragging_a_run_carries_it_rigidly_and_allocates_nothing()
     {
-        using var game = new Harness().Laid(Layouts.Crossroads);
+        using var game = new Harness().Laid(Layouts.Crossroads).TapStock();
         var app = game.App;
         using var surface = SKSurface.Create(new SKImageInfo((int)game.WindowSize.X, (int)game.WindowSize.Y, SKColorType.Bgra8888));
         var (canvas, grip) = (surface.Canvas, game.Pixels(game.Card("H9").Position + new Vector2(0, 0.9f)));
         app.Input.PointerDown(grip);
         Circle();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Circle();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Circle());
         Assert.Equal(CardActState.OnDrag, game.Card("D7").NowCardAct);
         Assert.InRange(Vector2.Distance(game.Card("H9").Position - new Vector2(0, 1.5f), game.Card("D7").Position), 0, 0.001f);
 
-        void Circle()
+        // The clock's new text, once a second, is not the drag's doing.
+        long Circle()
         {
+            var allocated = 0L;
             for (var frame = 0; frame < 150; frame++)
             {
+                var (before, time) = (GC.GetAllocatedBytesForCurrentThread(), game.Table.NowTime);
                 app.Step(Harness.FrameSeconds);
                 app.Renderer.Draw(canvas, app.Renderer.Prepare());
                 app.Input.PointerMove(grip + 120 * new Vector2(MathF.Sin(frame / 24f), 1 - MathF.Cos(frame / 24f)));
+                if (game.Table.NowTime == time) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
             }
+            return allocated;
         }
     }
 

@@ -56,11 +56,11 @@ public static class TableArt
         CardFronts.Width + 2 * margin, CardFronts.Height + 2 * margin,
         canvas => paint(canvas, SKRect.Create(margin, margin, CardFronts.Width, CardFronts.Height)));
 
-    static Picture Glow(SKColor halo, SKColor rim) => AroundCard(30, (canvas, card) =>
+    static Picture Glow(SKColor halo, SKColor rim) => AroundCard(36, (canvas, card) =>
     {
-        canvas.Slab(SKRect.Inflate(card, 6, 6), CardFronts.Corner + 6, halo.Faded(0.9f), blur: 8);
-        canvas.Slab(SKRect.Inflate(card, 5, 5), CardFronts.Corner + 5, halo);
-        canvas.Slab(SKRect.Inflate(card, 4.5f, 4.5f), CardFronts.Corner + 4.5f, rim, stroke: 1.6f);
+        canvas.Slab(SKRect.Inflate(card, 10, 10), CardFronts.Corner + 10, halo, blur: 9);
+        canvas.Slab(SKRect.Inflate(card, 7, 7), CardFronts.Corner + 7, halo);
+        canvas.Slab(SKRect.Inflate(card, 6.5f, 6.5f), CardFronts.Corner + 6.5f, rim, stroke: 2);
     });
 
     // A shallow hollow with a light rim shows on dark and on pale tables alike. It is a little smaller than the card that hides it.

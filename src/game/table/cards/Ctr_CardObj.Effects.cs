@@ -35,7 +35,7 @@ public sealed partial class Ctr_CardObj
     {
         foreach (var suit in Suits.All.Where(suit => Kind_Card.HasFlag((CARD_KIND)Enum.Parse<CardShapeName>(suit.Name))))
         {
-            if (!sparkles.TryGetValue(suit, out var sparkle)) Insert(0, sparkles[suit] = sparkle = new(CardEffects.Sparkle(suit)));
+            if (!sparkles.TryGetValue(suit, out var sparkle)) Add(sparkles[suit] = sparkle = new(CardEffects.Sparkle(suit)));
             sparkle.Play();
         }
         SetSortingOrder(OrderInLogic + CardOrder.Sparkling);

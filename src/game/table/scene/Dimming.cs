@@ -3,7 +3,7 @@ namespace Starvane.Game;
 /// <summary>A shade that fades in each time it is shown.</summary>
 public class Dimming : Node
 {
-    protected static readonly SKColor Shade = Palette.Night.Faded(0.55f);
+    protected static readonly SKColor Shade = Palette.Night.Faded(0.46f);
 
     /// <summary>The shade over the table, under the cards that a hint or the wand has raised.</summary>
     public static Dimming OverTable() => new Dimming { Active = false, SortingOrder = CardOrder.Dimming }.Holding(new Box(Shade));
