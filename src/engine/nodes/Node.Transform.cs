@@ -71,8 +71,8 @@ public partial class Node
     /// <summary>The node's box in its own space.</summary>
     public SKRect Bounds => new(-Size.X / 2, -Size.Y / 2, Size.X / 2, Size.Y / 2);
 
-    /// <summary>A lasting scale that layout applies. Unlike <see cref="Scale"/>, pictures are baked for it.</summary>
-    internal float Zoom { get; set => Move(ref field, value); } = 1;
+    /// <summary>A lasting scale, such as layout applies. Unlike <see cref="Scale"/>, pictures are baked for it.</summary>
+    public float Zoom { get; set => Move(ref field, value); } = 1;
 
     internal virtual Matrix3x2 LocalMatrix
     {

@@ -18,6 +18,9 @@ public class Image(Picture? picture = null, Fit fit = Fit.Contain) : Visual
     /// <summary>For pictures that are slow to paint, or many: no frame waits for one, and the one before stays until it is baked.</summary>
     public bool BakesInBackground { get; set; }
 
+    /// <summary>As <see cref="BakesInBackground"/>, but only for a new size of the same picture: another picture shows at once.</summary>
+    public bool ResizesInBackground { get; set; }
+
     protected override bool IsOpaque =>
         Picture is { Opaque: true } && Fit != Fit.Contain && Corner == 0 && Tint.Alpha == 255 && !BakesInBackground;
 
@@ -26,7 +29,8 @@ public class Image(Picture? picture = null, Fit fit = Fit.Contain) : Visual
         if (Picture == null) return;
         var (box, baked) = (Bounds, App.Renderer.Baked);
         var wanted = painter.KeyFor(Picture, ref box, Tint, Fit, Corner);
-        if (!BakesInBackground || painter.DrawsStill || baked.Has(wanted))
+        var mayWait = BakesInBackground || (ResizesInBackground && lastDrawn is { } last && last.Picture == Picture && baked.Has(last));
+        if (!mayWait || painter.DrawsStill || baked.Has(wanted))
         {
             lastDrawn = wanted;
             painter.Baked(wanted, box, Tint.Alpha);

@@ -3,7 +3,7 @@ namespace Starvane.Game;
 /// <summary>A hand of four cards that spreads open when it is shown.</summary>
 public sealed class CardFan : Node
 {
-    const float Zoom = 2.05f;
+    const float Enlargement = 2.05f;
     const float ShadowRoom = 16;
     const float DegreesApart = 11;
 
@@ -19,7 +19,7 @@ public sealed class CardFan : Node
     ];
 
     readonly Image[] cards =
-        [.. Hand.Select(card => new Image(card) { Width = card.Width * Zoom, Height = card.Height * Zoom, BakesInBackground = true })];
+        [.. Hand.Select(card => new Image(card) { Width = card.Width * Enlargement, Height = card.Height * Enlargement, BakesInBackground = true })];
 
     public CardFan()
     {

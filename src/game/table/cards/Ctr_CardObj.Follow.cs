@@ -76,6 +76,10 @@ public sealed partial class Ctr_CardObj
         shadow.Alpha = beneath?.Position == Position ? 0 : 1;
         liftedShadow.Alpha = beneath?.Position == Position && beneath.TR_CardSkinRoot.Scale > 1 ? 0 : lift;
         liftedShadow.Position = new Vector2(0.05f, -0.13f) * lift;
+
+        // A carried card is baked at its lifted size: it stays sharp, and costs a copy a frame instead of a resampling.
+        pictures.Zoom = NowCardAct == CardActState.OnDrag && TR_CardSkinRoot.Scale == LiftScale ? LiftScale : 1;
+        pictures.Scale = 1 / pictures.Zoom;
     }
 
     void TakeStateFrom(CardActState carrier)

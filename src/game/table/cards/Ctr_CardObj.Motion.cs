@@ -136,12 +136,13 @@ public sealed partial class Ctr_CardObj
             });
     }
 
-    /// <summary>Ends a flight now, as if it had arrived, or puts a resting card at its place. A card in the hand or the wand's is left alone.</summary>
+    /// <summary>Ends a flight now, as if it had arrived, or puts the card at its place. The wand's card goes on with its own act.</summary>
     public void SnapToPlace()
     {
         EndHintReturn();
         var land = landing;
-        if (NowCardAct == CardActState.ResultAni || (isMoveTopCard && land == null)) return;
+        if (NowCardAct == CardActState.ResultAni || (table.isMagicWandAct && isMoveTopCard && land == null)) return;
+        if (isMoveTopCard) land ??= OnDropCard;
         StopMoving();
         Position = NowPosCard_byLogicData();
         land?.Invoke();

@@ -18,9 +18,10 @@ public sealed partial class Ctr_CardObj : Node, ICard
     const float CloseFlipTime = 0.12f;
 
     readonly InGameMgr table;
+    readonly Node pictures = new();
     readonly Image shadow = TableArt.Sprite(TableArt.Shadow);
     readonly Image liftedShadow = TableArt.Sprite(TableArt.LiftedShadow);
-    readonly Image RD_Card = new(null, Fit.Stretch) { Width = CardSize.X, Height = CardSize.Y };
+    readonly Image RD_Card = new(null, Fit.Stretch) { Width = CardSize.X, Height = CardSize.Y, ResizesInBackground = true };
     Picture? front;
     Picture? back;
     Tween? flip;
@@ -32,7 +33,7 @@ public sealed partial class Ctr_CardObj : Node, ICard
         Collider = CardSize;
         Obj_PTC_Hint.Active = Obj_PTC_AutoHint.Active = false;
         Add(Obj_PTC_Dust);
-        Add(TR_CardSkinRoot.Holding(liftedShadow, shadow, Obj_PTC_Hint, Obj_PTC_AutoHint, RD_Card));
+        Add(TR_CardSkinRoot.Holding(pictures.Holding(liftedShadow, shadow, Obj_PTC_Hint, Obj_PTC_AutoHint, RD_Card)));
     }
 
     public Node TR_CardSkinRoot { get; } = new();

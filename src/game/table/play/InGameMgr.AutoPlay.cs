@@ -147,6 +147,7 @@ public sealed partial class InGameMgr
         move.cardObj.OnTouchCard();
         move.cardObj.DragCard();
         yield return Wait.Frame;
+        if (!IsInPlay) yield break;
         PlayCard(move.cardObj, move.moveSlot, fast);
         yield return Wait.Seconds(WaitTime_AiPlay);
     }
