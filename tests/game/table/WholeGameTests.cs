@@ -25,7 +25,7 @@ public sealed class WholeGameTests
         Assert.All(game.Table.List_Slots[Slot_Index.TrashFirst..], foundation => Assert.Equal(13, foundation.Count));
         Assert.Equal(scoring switch { ScoreType.Score => paper.Score, ScoreType.Vegas => 208, _ => 208 + balance }, game.Table.NowScore);
         Assert.Equal(line.Count, game.Table.NowMove);
-        //win Assert.Equal(GamePlayingState.result, game.Table.NowGameState);
+        Assert.Equal(GamePlayingState.result, game.Table.NowGameState);
     }
 
     [Fact]
