@@ -8,7 +8,8 @@ public class TierScreenTests
     public void The_list_marks_the_tier_of_each_showing()
     {
         using var game = Harness.Playing(seed: 1);
-        foreach (var (stars, name, range, progress) in new[] { (0, "Spark 1", "0 ~ 1", "0/2"), (4, "Spark 3", "4 ~ 6", "0/3"), (90, "Lantern 2", "81 ~ 98", "9/18") })
+        var showings = new[] { (0, "Spark 1", "0 ~ 1", "0/2"), (4, "Spark 3", "4 ~ 6", "0/3"), (90, "Lantern 2", "81 ~ 98", "9/18") };
+        foreach (var (stars, name, range, progress) in showings)
         {
             Data.Data_User.Tier_Exp = stars;
             game.Press("tier").Wait(0.3f);

@@ -27,7 +27,8 @@ public sealed class WinShots : IShots
         Shot.Of<Ctr_DailyTodayTryPopup>(game => game.AtTable().Start(table => table.ShowTryTodayDailyPopup())),
     ];
 
-    static Shot Result(string state, Func<Harness, Harness> win) => Shot.Of<Ctr_GameResultUi>(state, game => win(game).ToResult()) with { Settle = 1.2f };
+    static Shot Result(string state, Func<Harness, Harness> win) =>
+        Shot.Of<Ctr_GameResultUi>(state, game => win(game).ToResult()) with { Settle = 1.2f };
 
     static Shot Unlock(string state, Feature feature) => Shot.Of<Ctr_FeatureUnlockUi>(state, game =>
     {
@@ -38,7 +39,7 @@ public sealed class WinShots : IShots
 
     static Harness LastCard(Harness game) => game
         .Laid("S13 | | | | | | | | | S1..12 | D1..13 | C1..13 | H1..13", prepare: data => data.Data_User.Selected_CardAnimation = Fountain)
-        .Tap("S13");
+        .Wait(1).Press(CommonUi.No).Wait(0.3f).Tap("S13");
 
     static Harness Level(Harness game, int level, int stars) => game
         .AtTable(data => (data.Data_User.Tier_Exp, data.Data_User.LastClearLevel) = (stars, level - 1))

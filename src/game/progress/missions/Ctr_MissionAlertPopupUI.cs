@@ -12,6 +12,7 @@ public sealed partial class Ctr_MissionAlertPopupUI : Popup
     public Ctr_MissionAlertPopupUI() => SortingOrder = 1;
 
     static AppDataMgr Data => AppDataMgr.Instance;
+    static IEnumerable<int> RegularMissions => Data.Data_User.Data_DailyMission.cur_mission.Select(mission => mission.idx_mission);
 
     /// <summary>The first three ids of a list, for the log.</summary>
     public static string FirstThree(IEnumerable<int> ids) =>
@@ -25,7 +26,7 @@ public sealed partial class Ctr_MissionAlertPopupUI : Popup
         Active = !Active;
     }
 
-    public void TestShow() => Show([.. Data.Data_User.Data_DailyMission.cur_mission.Select(mission => mission.idx_mission)]);
+    public void TestShow() => Show([.. RegularMissions]);
 
     public override void OnBack() => Close();
 
@@ -57,9 +58,9 @@ public sealed partial class Ctr_MissionAlertPopupUI : Popup
 
     static DailyMission? FindMission(int idx)
     {
-        if (Data.ActiveMissions().Select(slot => slot.Mission).FirstOrDefault(mission => mission.idx_mission == idx) is { } found) return found;
+        if (Data.ActiveMissions().FirstOrDefault(slot => slot.Mission.idx_mission == idx).Mission is { } found) return found;
         Log.Info($"CtrMissionAlertPopupUI FindMission {idx}");
-        Log.Info($"CtrMissionAlertPopupUI Mission {FirstThree(Data.Data_User.Data_DailyMission.cur_mission.Select(one => one.idx_mission))}");
+        Log.Info($"CtrMissionAlertPopupUI Mission {FirstThree(RegularMissions)}");
         return null;
     }
 

@@ -4,7 +4,7 @@ public sealed partial class Ctr_TierInfoUi
 {
     readonly TierBar tierBar = new();
     readonly Node crest = [new Icon(Emblems.Laurel, 320), new Icon(Emblems.Star, 168)];
-    readonly PooledList<Ctr_TierInfoItem> Scroll_Tier = new(128, Gap.Small, () => new(), (item, index) => item.RefreshUi(TierBand.At(index)))
+    readonly PooledList<Ctr_TierInfoItem> Scroll_Tier = new(128, Gap.Small, () => new(), (item, i) => item.RefreshUi(TierBand.At(i)))
     {
         Grow = 1,
         Padding = Gap.Small,

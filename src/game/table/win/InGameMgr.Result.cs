@@ -7,6 +7,8 @@ public sealed partial class InGameMgr
 
     public Ctr_AllClearUi Obj_PanAllClear => Popups.Get<Ctr_AllClearUi>();
     public Ctr_MissionAlertPopupUI CtrMissionAlertPopupUI => Popups.Get<Ctr_MissionAlertPopupUI>();
+    public Ctr_DailyResultUi Obj_PanDailyResult => Popups.Get<Ctr_DailyResultUi>();
+    public Ctr_GetTrophyUi Obj_PanGetTrophy => Popups.Get<Ctr_GetTrophyUi>();
     public Ctr_GameResultUi Obj_PanResult => Popups.Get<Ctr_GameResultUi>();
     public Ctr_SkinGiftPopup Obj_PanGiftSkinPopup => Popups.Get<Ctr_SkinGiftPopup>();
     public Ctr_DailyTodayTryPopup Obj_PanDailyTodayTryPopup => Popups.Get<Ctr_DailyTodayTryPopup>();
@@ -66,16 +68,16 @@ public sealed partial class InGameMgr
 
     IEnumerator<Wait> PresentCrown()
     {
-        yield return Wait.For(PresentDailyReward<Ctr_DailyResultUi>(SoundKey.ResultShowCrown, "crown", User.Data_DailyChallenge.Count));
+        yield return Wait.For(PresentDailyReward(Obj_PanDailyResult, SoundKey.ResultShowCrown, "crown", User.Data_DailyChallenge.Count));
         if (isBronzeTrophy || isSilverTrophy || isGoldTrophy)
-            yield return Wait.For(PresentDailyReward<Ctr_GetTrophyUi>(SoundKey.ResultGainTrophy, "trophy", 0));
+            yield return Wait.For(PresentDailyReward(Obj_PanGetTrophy, SoundKey.ResultGainTrophy, "trophy", 0));
     }
 
-    static IEnumerator<Wait> PresentDailyReward<TPanel>(string sound, string reward, int count) where TPanel : Popup, new()
+    static IEnumerator<Wait> PresentDailyReward(Popup panel, string sound, string reward, int count)
     {
         PlaySound(sound);
         Data.LogItemInOut("daily_reward", reward, "get", "play", "daily", count);
-        var panel = Popups.Show<TPanel>();
+        panel.Active = true;
         yield return Wait.While(() => panel.Active);
         yield return Wait.Frame;
     }

@@ -28,7 +28,8 @@ public class CelebrationTests
             {
                 var paths = game.App.Resources.Load<ClearAnimation>(row.card_animation_path)!.Paths(view);
                 var points = paths.SelectMany(path => Enumerable.Range(0, 20).Select(step => path.At(step / 20f).Position)).ToList();
-                Assert.True(points.Count(point => Geometry.Centred(view).Contains(point.X, point.Y)) > points.Count * 0.6, $"{row.Id} in {view}");
+                var inView = points.Count(point => Geometry.Centred(view).Contains(point.X, point.Y));
+                Assert.True(inView > points.Count * 0.6, $"{row.Id} in {view}");
                 Assert.True(view.X > 11 || ends.Add(points[7]));
             }
         }
@@ -61,7 +62,7 @@ public class CelebrationTests
     [InlineData(Ring, 0.2f, 7, 2.07)]
     [InlineData(Ring, 2.5f, 52, 3.15)]
     [InlineData(999, null, 0, 2.07)]
-    public void The_result_follows_the_animation_or_a_tap_but_never_within_two_seconds(int animation, float? tapAt, int flown, double seconds)
+    public void The_result_follows_the_animation_or_a_tap_but_not_within_two_seconds(int animation, float? tapAt, int flown, double seconds)
     {
         using var game = Celebrating(animation);
         var start = game.App.Clock.Time;

@@ -28,7 +28,8 @@ public class ResultScreenTests
             (level == 1 ? game.DeclareWin() : game.Win()).ToResult().Wait(1);
             while (!game.CanPress(NextLevel))
             {
-                var panel = game.Until(() => Popups.Topmost is not Ctr_GameResultUi || game.CanPress(NextLevel)).Wait(0.6f).All<Popup>().Last();
+                game.Until(() => Popups.Topmost is not Ctr_GameResultUi || game.CanPress(NextLevel)).Wait(0.6f);
+                var panel = Popups.Topmost!;
                 if (panel is Ctr_SkinGiftPopup) game.Wait(2);
                 if (panel is not Ctr_GameResultUi) met.Add($"{level} {string.Join(' ', game.Texts(panel).Take(2))}");
                 if (game.CanPress("continue")) game.Press("continue");
@@ -101,7 +102,8 @@ public class ResultScreenTests
         Assert.Equal((true, false), (game.CanPress(NextLevel), game.CanPress("close")));
 
         Data.Data_User.Tier_Exp = 30;
-        game.Press(NextLevel).Start(table => table.GameStart_LevelChallenge(Data.TableDataList_Level[^1].end_level)).DeclareWin().ToResult().Wait(1);
+        game.Press(NextLevel).Start(table => table.GameStart_LevelChallenge(Data.TableDataList_Level[^1].end_level));
+        game.DeclareWin().ToResult().Wait(1);
         Assert.False(game.CanPress(NextLevel));
         game.Press("KEY_RESULT_CHAPTERS").Await<Ctr_LevelChallengeUi>();
         Assert.Equal(GameMode.None, game.Table.NowGameMode);

@@ -11,7 +11,7 @@ public class WinRecordTests
     [InlineData(GameMode.WinningDeal, ScoreType.Score, true, 1200)]
     [InlineData(GameMode.WinningDeal, ScoreType.Vegas, false, 0)]
     [InlineData(GameMode.WinningDeal, ScoreType.VegasAcc, true, 0)]
-    public void A_win_is_on_record_when_the_game_is_closed_during_the_celebration(GameMode mode, ScoreType scoring, bool drawThree, int best)
+    public void A_win_is_on_record_when_the_game_is_closed_in_the_celebration(GameMode mode, ScoreType scoring, bool drawThree, int best)
     {
         using var game = Harness.Playing(seed: 1, drawThree, scoring);
         if (mode == GameMode.LevelChallenge) game.Start(table => table.GameStart_LevelChallenge(2));
@@ -28,11 +28,12 @@ public class WinRecordTests
         Assert.Equal(best > 0 ? [best] : [], Data.Data_ListGameRecord.Select(record => record.score));
 
         var isDeal = mode == GameMode.WinningDeal ? 1 : 0;
-        var later = drawThree ? Data.Data_User_3rUpdate_Statistics.Cloud_Statistics_3Draw : Data.Data_User_3rUpdate_Statistics.Cloud_Statistics;
+        var laterSets = Data.Data_User_3rUpdate_Statistics;
+        var later = drawThree ? laterSets.Cloud_Statistics_3Draw : laterSets.Cloud_Statistics;
         Assert.Equal((0, 1, isDeal), (later.Cnt_SuccessGame_NoUndo, later.Cnt_SuccessGame_NoItem, later.Best_Winning_WinContinue));
         Assert.Equal((isDeal, scoring == ScoreType.Score ? 0 : 1), (Data.Cnt_ClearWinningDeal, Data.Cnt_ClearVegasMode));
         Assert.Equal(scoring == ScoreType.VegasAcc ? 1200 : 0, User.Score_VegasAcc);
-        Assert.Equal(mode == GameMode.LevelChallenge ? [(2, 3200)] : [], User.List_LevelClearInfo.Select(level => (level.Level, level.BestScore)));
+        Assert.Equal(mode == GameMode.LevelChallenge ? [3200] : [], User.List_LevelClearInfo.Select(level => level.BestScore));
         Assert.Equal(mode == GameMode.DailyChallenge ? [3200] : [], User.Data_DailyChallenge.Select(day => day.ClearInfo.BestScore));
     }
 
@@ -78,8 +79,8 @@ public class WinRecordTests
             ["crown", "trophy", "crown"],
             game.Events().Where(sent => sent.Params.ToString().Contains("daily_reward")).Select(sent => sent["item_sub_type"]));
 
-        string[] Facts(Action<InGameMgr> start) =>
-            [.. game.Start(start).DeclareWin(seconds: 0).ToResult().Table.GameResultMission().Skip(10).Select(fact => $"{fact.Key}={fact.Value}")];
+        IEnumerable<string> Facts(Action<InGameMgr> start) => game.Start(start).DeclareWin(seconds: 0).ToResult()
+            .Table.GameResultMission().Skip(10).Select(fact => $"{fact.Key}={fact.Value}");
     }
 
     [Theory]

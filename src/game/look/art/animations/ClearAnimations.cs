@@ -32,7 +32,8 @@ public static class ClearAnimations
         ["vortex"] = new(Vortex),
     }.ToFrozenDictionary(entry => $"{Folder}/{entry.Key}", entry => entry.Value);
 
-    static readonly FrozenDictionary<string, Picture> Thumbnails = Figures.ToFrozenDictionary(entry => entry.Key, entry => entry.Value.Thumbnail());
+    static readonly FrozenDictionary<string, Picture> Thumbnails =
+        Figures.ToFrozenDictionary(entry => entry.Key, entry => entry.Value.Thumbnail());
 
     public static ClearAnimation? Find(string path) => Figures.GetValueOrDefault(path);
 
@@ -134,7 +135,8 @@ public static class ClearAnimations
     static TweenPath Circuit(Func<float, Vector2> curve, PathMode mode = PathMode.Upright) =>
         new(curve(0), Sample(curve)[..^1], Lap) { Type = PathType.Linear, Mode = mode, Closed = true, Loops = 2 };
 
-    static Vector2[] Sample(Func<float, Vector2> curve) => [.. Enumerable.Range(1, Waypoints).Select(step => curve((float)step / Waypoints))];
+    static Vector2[] Sample(Func<float, Vector2> curve) =>
+        [.. Enumerable.Range(1, Waypoints).Select(step => curve((float)step / Waypoints))];
 
     static IEnumerable<TweenPath> Each(int count, Func<int, TweenPath> path) => Enumerable.Range(0, count).Select(path);
 

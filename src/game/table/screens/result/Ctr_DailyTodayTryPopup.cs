@@ -10,7 +10,9 @@ public sealed class Ctr_DailyTodayTryPopup : Popup
             new Node { Square = 320 }.Holding(new Sunburst(500), new Icon(Emblems.Daily, 280)),
             new Column(Gap.Wide) { Grow = 1, Justify = Align.Centre }.Holding(
                 Kit.Paragraph("KEY_INVITE_DAILY_TEXT"),
-                Kit.Buttons(Kit.Secondary("KEY_INVITE_DAILY_LATER", Hide), Kit.Primary("KEY_INVITE_DAILY_PLAY", BtnClick_Start, Icons.Play))),
+                Kit.Buttons(
+                    Kit.Secondary("KEY_INVITE_DAILY_LATER", Hide),
+                    Kit.Primary("KEY_INVITE_DAILY_PLAY", BtnClick_Start, Icons.Play))),
         },
     };
 

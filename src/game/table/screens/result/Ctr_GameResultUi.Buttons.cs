@@ -47,6 +47,11 @@ public sealed partial class Ctr_GameResultUi
     void BtnClick_Ranking()
     {
         Data.SendEvent_MenuMove("result_click_leaderboard");
+        ShowRanking();
+    }
+
+    void ShowRanking()
+    {
         CommonUi.Instance.SetVisibleLoading(false);
         Data.SendEvent_MenuMove($"{MenuName}_leaderboard");
         Table.ShowRankingPopupUi();

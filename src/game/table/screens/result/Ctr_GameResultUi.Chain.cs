@@ -6,6 +6,8 @@ public sealed partial class Ctr_GameResultUi
 {
     const int WinsBetweenReviewPrompts = 20;
 
+    static Ctr_TierUpUi Obj_PanTierUp => Popups.Get<Ctr_TierUpUi>();
+
     static bool GiftIsPending => Data.NowGetSkinInfo.skinID > 0;
 
     IEnumerator<Wait> PresentStar(bool isTierUp)
@@ -25,16 +27,27 @@ public sealed partial class Ctr_GameResultUi
             if (!isTierUp) yield return Wait.Seconds(0.1f);
         }
 
-        if (isTierUp) yield return Wait.For(PresentTier());
-        else CheckResultShowActEndToDO();
+        if (isTierUp)
+        {
+            ShowTierUp_Invoke();
+            yield return Wait.While(() => Obj_PanTierUp.Active);
+            yield return Wait.For(HideTierUpPan());
+        }
+        else
+        {
+            CheckResultShowActEndToDO();
+        }
         LockBtns = false;
     }
 
-    IEnumerator<Wait> PresentTier()
+    static void ShowTierUp_Invoke()
     {
         AudioMgr.Instance.PlaySFX_Key(SoundKey.ResultTierUp);
-        var panel = Popups.Show<Ctr_TierUpUi>();
-        yield return Wait.While(() => panel.Active);
+        Obj_PanTierUp.Active = true;
+    }
+
+    IEnumerator<Wait> HideTierUpPan()
+    {
         if (!tierBar.Show())
         {
             Log.Error("Ctr_GameResultUi ShowTierUp_Invoke Data Null!!");

@@ -28,7 +28,12 @@ public sealed partial class Ctr_GameResultUi
         banner,
         Spotlight.Sky(),
         new FitBox { Margin = Gap.Wide }.Holding(new Split(Gap.Section) { Headline(), (details = Details()) }),
-        (Obj_CloseBtn = new RoundButton("close", Icons.Close, BtnClick_Close) { AlignX = Align.End, AlignY = Align.Start, Margin = Gap.Wide }),
+        (Obj_CloseBtn = new RoundButton("close", Icons.Close, BtnClick_Close)
+        {
+            AlignX = Align.End,
+            AlignY = Align.Start,
+            Margin = Gap.Wide,
+        }),
         flyingStar.Holding(Fanfare.Trail()),
     };
 
@@ -50,9 +55,9 @@ public sealed partial class Ctr_GameResultUi
             Obj_PanBestTime);
     }
 
-    Frame Details() => new Frame(Skins.Panel) { Width = 984, AlignY = Align.Centre, Padding = new(40, 56, 40, 40) }.Holding(new Column(Gap.Wide)
+    Frame Details() => new Frame(Skins.Panel) { Width = 984, AlignY = Align.Centre, Padding = (40, 48) }.Holding(new Column(Gap.Wide)
     {
-        new Row(Gap.Small) { score, time, moves },
+        new Row(Gap.Small) { Margin = new(Top: Gap.Tight) }.Holding(score, time, moves),
         Kit.Well(tierBar.With(bar => bar.StarIcon.Add(landing.With(sparks => sparks.Active = false)))),
         (Obj_BtnRanking = Kit.Buttons(
             Kit.Secondary("KEY_RESULT_RANKING", BtnClick_Ranking, Icons.Ranking).Holding(Obj_RankNoti),

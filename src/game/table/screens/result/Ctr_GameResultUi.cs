@@ -88,8 +88,11 @@ public sealed partial class Ctr_GameResultUi : Popup
         lbl_Mode.SetParameter("DAY", day.Day);
     }
 
-    void ShowWinningDeal(ScoreType scoring) =>
-        (modeEmblem.Picture, lbl_Mode.Term) = (Emblems.WinningDeal, scoring == ScoreType.Score ? "KEY_GAMES_WINNING_DEAL" : GameTerms.Scoring(scoring));
+    void ShowWinningDeal(ScoreType scoring)
+    {
+        modeEmblem.Picture = Emblems.WinningDeal;
+        lbl_Mode.Term = scoring == ScoreType.Score ? "KEY_GAMES_WINNING_DEAL" : GameTerms.Scoring(scoring);
+    }
 
     void ShowLevel(int level)
     {
