@@ -1,6 +1,6 @@
 namespace Starvane.Game;
 
-/// <summary>How the options' panels write their numbers.</summary>
+/// <summary>How the result screen and the options' panels write their numbers.</summary>
 public static class Figures
 {
     const int Hour = 3600;

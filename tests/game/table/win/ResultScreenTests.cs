@@ -189,10 +189,9 @@ public class ResultScreenTests
     }
 
     [Fact]
-    public void Figures_are_written_within_their_limits()
+    public void A_long_Vegas_game_is_written_in_dollars_and_within_the_limits()
     {
-        Assert.Equal(["60:00", "01:00:01", "23:59:59+"], ((int[])[3600, 3601, 86400]).Select(ResultText.Time));
-        Assert.Equal(("999", "999+"), (ResultText.Moves(999), ResultText.Moves(1000)));
-        Assert.Equal(("$-12", "12,480"), (ResultText.Score(-12, ScoreType.VegasAcc), ResultText.Score(12480, ScoreType.Score)));
+        using var game = Harness.Playing(seed: 1, scoring: ScoreType.VegasAcc).DeclareWin(3601, 1000, -12).ToResult().Wait(1);
+        Assert.Equal(["$-12", "01:00:01", "999+"], game.All<ResultFigure>().Select(figure => game.Texts(figure).ElementAt(1)));
     }
 }

@@ -121,8 +121,8 @@ public sealed partial class Ctr_GameResultUi : Popup
         var streak = Data.Data_User.Statistics_Ranking.Best_WinContinue_being;
         Obj_PanBestTime.Active = streak >= 1;
         lbl_BestTime.Bind(() => Words.Format("KEY_RANKING_4", streak));
-        score.Show(win.BestScore, points => ResultText.Score(points, scoring), win.Flag_BestScore);
-        time.Show(win.Sec_BestClear, ResultText.Time, win.Flag_BestClear);
-        moves.Show(win.Cnt_BestMoveSuccess, ResultText.Moves, win.Flag_BestMoveSuccess);
+        score.Show(win.BestScore, scoring == ScoreType.Score ? Figures.Grouped : Figures.Dollars, win.Flag_BestScore);
+        time.Show(win.Sec_BestClear, Figures.Time, win.Flag_BestClear);
+        moves.Show(win.Cnt_BestMoveSuccess, Figures.Moves, win.Flag_BestMoveSuccess);
     }
 }
