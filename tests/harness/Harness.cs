@@ -94,7 +94,8 @@ public sealed partial class Harness : IDisposable
         {
             if (WaitsForReplies && App.Busy) AwaitReplies();
             Time.Advance(TimeSpan.FromSeconds(seconds));
-            App.Step(seconds);
+            if (runFrame != null) runFrame(seconds);
+            else App.Step(seconds);
             ThrowLoggedException();
         }
         return this;

@@ -1,0 +1,93 @@
+namespace Starvane.Bench;
+
+/// <summary>The figures and their bounds. What is compared is measured in turns, and each side keeps its best round.</summary>
+sealed class Benchmark(Launcher launcher, Report report, int rounds)
+{
+    const double Frame = 1000.0 / 60;
+
+    /// <summary>In milliseconds, for a player without an account: title, toolkit, data load, the scene's start, the restore.</summary>
+    const double PrescribedWaits = (1000 + 2 * Frame) + (100 + 2 * Frame) + (100 + 12 * Frame) + 700 + 55 * Frame;
+
+    /// <summary>Milliseconds a second that still count as none: the runtime's own threads wake now and then.</summary>
+    const double NoProcessorTime = 0.5;
+
+    RendererChoice renderer;
+
+    bool IsGl => renderer == RendererChoice.Gl;
+
+    public void Run(string? only)
+    {
+        (string Name, Action Measure)[] parts = [("start", Start), ("frames", Frames), ("memory", Memory), ("win", Win)];
+        foreach (var each in (RendererChoice[])[RendererChoice.Gl, RendererChoice.Software])
+        {
+            renderer = each;
+            Report.Heading($"{(IsGl ? "OpenGL" : "Software")}, {Probe.Size.Width} × {Probe.Size.Height}");
+            foreach (var part in parts.Where(part => only == null || part.Name == only)) part.Measure();
+        }
+    }
+
+    void Start()
+    {
+        using var player = Players.InMidGame();
+        var (game, bare) = Compare(rounds, (nameof(GameProbes.Start), player), (nameof(BareWindow), null));
+        report.Ratio("time to the first frame", game[Reading.FirstFrame], bare[Reading.FirstFrame], "ms", 2.5);
+        report.Ratio("from there to a restored table, over the waits", game[Reading.Playable] - game[Reading.FirstFrame], PrescribedWaits, "ms", 1.25);
+        report.Amount("slowest frame on the way", game[Reading.SlowestFrame], "ms", null);
+    }
+
+    void Frames()
+    {
+        using var player = Players.InMidGame();
+        using var winner = Players.AboutToWin();
+        var (table, bare) = Compare(FewerRounds, (nameof(GameProbes.Table), player), (nameof(BareWindow), null));
+        var (flight, bareAgain) = Compare(FewerRounds, (nameof(GameProbes.Flight), winner), (nameof(BareWindow), null));
+        report.Ratio("a frame while dragging a run", table[Reading.Frame], bare[Reading.Frame], "ms", IsGl ? 6 : 4);
+        report.Ratio("a frame with 52 cards in flight", flight[Reading.Frame], bareAgain[Reading.Frame], "ms", IsGl ? 6 : null);
+        report.Ratio("processor time, idle over drawing at 60 a second", table[Reading.IdleLoad], table[Reading.DrawingLoad], "ms/s", 0.05);
+        report.Amount("processor time, minimised", table[Reading.MinimisedLoad], "ms/s", NoProcessorTime);
+        report.Amount("allocated in an idle frame", table[Reading.IdleGarbage], "bytes", 0, isExact: true);
+        report.Amount("allocated in a drag frame", table[Reading.Garbage], "bytes", 0, isExact: true);
+        report.Amount("allocated in a flight frame", flight[Reading.Garbage], "bytes", 0, isExact: true);
+    }
+
+    void Memory()
+    {
+        using var veteran = Players.Veteran();
+        using var player = Players.InMidGame();
+        var tour = launcher.Run(nameof(GameProbes.Tour), renderer, veteran);
+        var bare = launcher.Run(nameof(BareWindow), RendererChoice.Gl);
+        report.Ratio("peak memory after every screen and skin", tour[Reading.PeakMemory], bare[Reading.PeakMemory], "MB", 2.2);
+        report.Amount("slowest frame of a screen's opening", tour[Reading.SlowestFrame], "ms", null);
+
+        var games = launcher.Run(nameof(GameProbes.Games), renderer, player);
+        report.Ratio("memory after 200 games, over that after 20", games[Reading.LateMemory], games[Reading.EarlyMemory], "MB", 1.1);
+    }
+
+    void Win()
+    {
+        using var veteran = Players.Veteran();
+        using var novice = Players.AboutToWin(scores: 10);
+        using var newcomer = Players.AboutToWin();
+        var (old, fresh) = Compare(FewerRounds, (nameof(GameProbes.Win), veteran), (nameof(GameProbes.Win), newcomer));
+        report.Ratio("slowest frame of a win, veteran over new player", old[Reading.SlowestFrame], fresh[Reading.SlowestFrame], "ms", 5);
+
+        var (many, few) = Compare(FewerRounds, (nameof(GameProbes.Records), veteran), (nameof(GameProbes.Records), novice));
+        report.Ratio("opening the records, 10,000 over 10", many[Reading.SlowestFrame], few[Reading.SlowestFrame], "ms", 2);
+    }
+
+    int FewerRounds => (rounds + 1) / 2;
+
+    (Dictionary<string, double>, Dictionary<string, double>) Compare(int times, (string Probe, Harness? Player) one, (string Probe, Harness? Player) other)
+    {
+        var runs = Enumerable.Range(0, times)
+            .Select(_ => (One: launcher.Run(one.Probe, renderer, one.Player), Other: launcher.Run(other.Probe, renderer, other.Player)))
+            .ToList();
+        return (Best(runs.Select(run => run.One)), Best(runs.Select(run => run.Other)));
+    }
+
+    // Other programs can only add to a time. Garbage is the game's own, so there the worst round counts.
+    static Dictionary<string, double> Best(IEnumerable<Dictionary<string, double>> runs) => runs
+        .SelectMany(run => run)
+        .GroupBy(reading => reading.Key, reading => reading.Value)
+        .ToDictionary(values => values.Key, values => values.Key is Reading.Garbage or Reading.IdleGarbage ? values.Max() : values.Min());
+}

@@ -1,0 +1,51 @@
+namespace Starvane.Bench;
+
+sealed class BenchException(string message) : Exception(message);
+
+/// <summary>Runs each probe in a process of its own, so that none starts warm or counts another's memory.</summary>
+sealed class Launcher(bool brief) : IDisposable
+{
+    readonly string program = brief || IsPublished ? Environment.ProcessPath! : Publish();
+    readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("starvane-bench-");
+
+    // Only a published program has the runtime in its own folder.
+    static bool IsPublished => typeof(object).Assembly.Location.StartsWith(AppContext.BaseDirectory, StringComparison.Ordinal);
+
+    /// <summary>Runs a probe on a copy of a player's data folder, and answers its readings by name.</summary>
+    public Dictionary<string, double> Run(string probe, RendererChoice renderer, Harness? player = null)
+    {
+        var folder = scratch.CreateSubdirectory(Path.GetRandomFileName()).FullName;
+        foreach (var file in player == null ? [] : Directory.GetFiles(player.Folder)) File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+
+        var start = new ProcessStartInfo(program, [Probe.Option, probe, $"{renderer}", folder, brief ? Probe.Brief : "full"]);
+        start.RedirectStandardOutput = true;
+        // The sounds are made and mixed as for a sound card, whether or not there is one, and nobody has to hear them.
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        var launched = Probe.Now;
+        using var process = Process.Start(start)!;
+        var lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        process.WaitForExit();
+        if (process.ExitCode != 0) throw new BenchException($"the probe \"{probe}\" failed on {renderer}");
+
+        var readings = lines.Select(line => line.Split('\t')).ToDictionary(pair => pair[0], pair => double.Parse(pair[1], CultureInfo.InvariantCulture));
+        foreach (var moment in Reading.Moments.Where(readings.ContainsKey)) readings[moment] -= launched;
+        return readings;
+    }
+
+    public void Dispose() => scratch.Delete(recursive: true);
+
+    // What "dotnet run" builds is compiled as it goes; what a player runs is published, and compiled beforehand.
+    static string Publish()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Starvane.slnx"))) root = root.Parent ?? throw new BenchException("the sources are not here");
+
+        Console.WriteLine("Publishing, as ./play does…");
+        var output = Path.Combine(root.FullName, "artifacts", "bench");
+        string[] options = ["publish", Path.Combine(root.FullName, "tools", "bench"), "-c", "Release", "-o", output, "--disable-build-servers"];
+        using var build = Process.Start(new ProcessStartInfo("dotnet", options) { RedirectStandardOutput = true })!;
+        var log = build.StandardOutput.ReadToEnd();
+        build.WaitForExit();
+        return build.ExitCode == 0 ? Path.Combine(output, Path.GetFileName(Environment.ProcessPath!)) : throw new BenchException(log);
+    }
+}

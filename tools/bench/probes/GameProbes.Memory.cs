@@ -1,0 +1,103 @@
+namespace Starvane.Bench;
+
+// The measurements of memory: all that the process holds, the graphics driver's included, with no collection forced.
+sealed partial class GameProbes
+{
+    const int Seed = 1;
+
+    /// <summary>Opens every screen, looks through every list in it, and lays every skin on the table.</summary>
+    public void Tour()
+    {
+        HurryToTable();
+        Win(Game.Tap(Players.LastCard));
+        Game.Deal(Seed);
+        window.Hurry = brief ? 15 : 0;
+
+        var screens = typeof(Popup).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Popup)) && !type.IsAbstract);
+        List<FrameCost> openings = [default];
+        foreach (var type in screens.Where(type => type != typeof(Ctr_GameResultUi)))
+        {
+            Popup screen = null!;
+            var start = Probe.Now;
+            screen = (Popup)typeof(Popups).GetMethod(nameof(Popups.Show))!.MakeGenericMethod(type).Invoke(null, null)!;
+            var built = Probe.Now - start;
+            var frames = window.Record(() => Game.Wait(0.4f));
+            openings.AddRange(frames.Select((frame, index) => frame with { Time = frame.Time + (index == 0 ? built : 0) }));
+            if (Environment.GetEnvironmentVariable("V") != null) Console.Error.WriteLine($"{type.Name} built {built:0} {string.Join(' ', frames.Select(f => $"{f.Time:0}"))} mem {Probe.Memory:0} gc {GC.GetTotalMemory(false) >> 20}"); //TMP
+            LookThrough(screen);
+            while (Popups.Topmost is { } popup) popup.Hide();
+        }
+        TryEverySkin();
+        TellSlowest(openings);
+        Probe.Tell(Reading.PeakMemory, Probe.PeakMemory);
+    }
+
+    /// <summary>Deals, plays to the last card by pointer and sits through the result, again and again.</summary>
+    public void Games()
+    {
+        HurryToTable();
+        (window.Hurry, Game.WaitsForReplies) = (200, true);
+        var line = Game.Deal(Seed).WinningLine();
+        var (early, late) = brief ? (1, 2) : (20, 200);
+        for (var played = 1; played <= late; played++)
+        {
+            Win(Game.Deal(Seed).Play(line));
+            if (played == early) Probe.Tell(Reading.EarlyMemory, Probe.Memory);
+        }
+        Probe.Tell(Reading.LateMemory, Probe.Memory);
+    }
+
+    // The back key leads through whatever follows a win, as far as the game menu.
+    static void Win(Harness game)
+    {
+        game.Await<Ctr_GameResultUi>();
+        for (var tries = 0; Popups.Topmost is not Ctr_GamePopupUi; tries++)
+        {
+            if (tries == 60) throw new BenchException($"the result does not close: {string.Join(" | ", game.Texts())}");
+            game.Wait(0.5f).Back();
+        }
+    }
+
+    void LookThrough(Popup screen)
+    {
+        ScrollThrough(screen);
+        foreach (var tab in Shown<Tabs>(screen).SelectMany(Shown<Button>).Where(tab => tab.Interactable).ToList())
+        {
+            Game.Click(tab.ScreenPosition).Wait(0.2f);
+            ScrollThrough(screen);
+        }
+    }
+
+    void ScrollThrough(Popup screen)
+    {
+        foreach (var list in Shown<ScrollView>(screen).ToList())
+        {
+            Game.App.Input.PointerMove(list.ScreenPosition);
+            for (var turn = 0; turn < 10; turn++)
+            {
+                Game.App.Input.Wheel(-3);
+                Game.Step(3);
+            }
+        }
+    }
+
+    void TryEverySkin()
+    {
+        var data = AppDataMgr.Instance;
+        IEnumerable<(SkinType Kind, int Id)> skins =
+        [
+            .. data.TableDataList_CardFrontSkin.Select(row => (SkinType.Front, row.card_front_skin_id)),
+            .. data.TableDataList_CardBackSkin.Select(row => (SkinType.Back, row.card_back_skin_id)),
+            .. data.TableDataList_GameBgSkin.Select(row => (SkinType.BG, row.game_bg_skin_id)),
+        ];
+        foreach (var (kind, id) in skins.Where((_, index) => !brief || index % 10 == 0))
+        {
+            data.Data_User.SelectedSkin(kind) = id;
+            Game.Table.Refresh_SelectSkins();
+            Game.Wait(0.25f).Until(() => !Game.App.Busy);
+            if (Environment.GetEnvironmentVariable("V") != null) Console.Error.WriteLine($"{kind} {id} mem {Probe.Memory:0} peak {Probe.PeakMemory:0}"); //TMP
+        }
+    }
+
+    static IEnumerable<T> Shown<T>(Node within) where T : Node => within.SelfAndDescendants().OfType<T>().Where(node => node.Shown);
+}

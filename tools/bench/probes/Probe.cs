@@ -1,0 +1,63 @@
+namespace Starvane.Bench;
+
+/// <summary>What a probe is started with.</summary>
+sealed record Trial(RendererChoice Renderer, string Folder, bool Brief);
+
+/// <summary>The names of what probes measure. Times are in milliseconds, loads in milliseconds a second, memory in megabytes.</summary>
+static class Reading
+{
+    public const string FirstFrame = nameof(FirstFrame);
+    public const string Playable = nameof(Playable);
+    public const string Frame = nameof(Frame);
+    public const string SlowestFrame = nameof(SlowestFrame);
+    public const string Garbage = nameof(Garbage);
+    public const string IdleGarbage = nameof(IdleGarbage);
+    public const string IdleLoad = nameof(IdleLoad);
+    public const string DrawingLoad = nameof(DrawingLoad);
+    public const string MinimisedLoad = nameof(MinimisedLoad);
+    public const string PeakMemory = nameof(PeakMemory);
+    public const string EarlyMemory = nameof(EarlyMemory);
+    public const string LateMemory = nameof(LateMemory);
+
+    /// <summary>Readings of <see cref="Probe.Now"/>, which the launcher counts from the launch.</summary>
+    public static IEnumerable<string> Moments => [FirstFrame, Playable];
+}
+
+/// <summary>The measuring side of the benchmark: a process that opens one window and prints its readings, one a line.</summary>
+static unsafe class Probe
+{
+    public const string Option = "--probe";
+    public const string Brief = "brief";
+
+    const double Megabyte = 1 << 20;
+
+    public static (int Width, int Height) Size => (1920, 1080);
+
+    /// <summary>Milliseconds on a clock that all processes share.</summary>
+    public static double Now => Stopwatch.GetTimestamp() * 1000.0 / Stopwatch.Frequency;
+
+    public static double Memory => Environment.WorkingSet / Megabyte;
+
+    public static double PeakMemory => Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
+
+    public static void Run(string name, Trial trial)
+    {
+        if (name == nameof(BareWindow)) BareWindow.Measure(trial);
+        else GameProbes.Measure(name, trial);
+    }
+
+    public static void Tell(string reading, double value) => Console.Write(FormattableString.Invariant($"{reading}\t{value}\n"));
+
+    public static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[sorted.Count / 2];
+    }
+
+    /// <summary>Keeps OpenGL from waiting for the screen, and answers the function that waits until it has drawn everything.</summary>
+    public static delegate* unmanaged<void> UnsynchroniseGl()
+    {
+        SDL_GL_SetSwapInterval(0);
+        return (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish");
+    }
+}

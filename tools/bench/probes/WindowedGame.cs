@@ -1,0 +1,91 @@
+namespace Starvane.Bench;
+
+/// <summary>What one frame cost: milliseconds until it was on the screen, and managed bytes.</summary>
+readonly record struct FrameCost(double Time, long Garbage);
+
+/// <summary>The real game in a real window, started as the program starts it, with every frame measured.</summary>
+sealed unsafe class WindowedGame : IDisposable
+{
+    readonly DisplayConnection display;
+    readonly QuitSignals signals;
+    readonly DataFolderLock folder;
+    readonly DesktopGame game;
+    readonly delegate* unmanaged<void> finishGl;
+    List<FrameCost>? costs;
+
+    /// <summary>Returns when the first frame is on the screen.</summary>
+    public WindowedGame(Trial trial)
+    {
+        var settings = SettingsLoader.Load();
+        settings.Renderer = trial.Renderer;
+        display = new();
+        signals = new();
+        folder = new(trial.Folder);
+        game = new(new(folder.Folder), settings, new(Probe.Size.Width, Probe.Size.Height));
+        if (trial.Renderer == RendererChoice.Gl)
+        {
+            if (SDL_GL_GetCurrentContext() == null) throw new BenchException("OpenGL does not work here");
+            finishGl = Probe.UnsynchroniseGl();
+        }
+        while (game.Loop.FramesDrawn == 0) RunFrame();
+        FirstFrameAt = Probe.Now;
+    }
+
+    public double FirstFrameAt { get; }
+
+    /// <summary>Above 0, the game is stepped without waiting, and only one frame in so many is drawn.</summary>
+    public int Hurry { get; set; }
+
+    public Harness Player => field ??= Harness.Over(game.App, Step);
+
+    public static void Send(SDL_EventType type)
+    {
+        var happened = new SDL_Event { type = (uint)type };
+        SDL_PushEvent(&happened);
+    }
+
+    /// <summary>The frames that run during an action.</summary>
+    public List<FrameCost> Record(Action action)
+    {
+        var recorded = costs = new(4096);
+        action();
+        costs = null;
+        return recorded;
+    }
+
+    public void Pass(double seconds, Action? eachFrame = null)
+    {
+        for (var end = Probe.Now + seconds * 1000; Probe.Now < end; Player.Step()) eachFrame?.Invoke();
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        Directory.Delete(Player.Folder);
+        folder.Dispose();
+        signals.Dispose();
+        display.Dispose();
+    }
+
+    void Step(float seconds)
+    {
+        if (Hurry > 0)
+        {
+            if (game.App.Clock.Frame % Hurry == 0) RunFrame();
+            else game.App.Step(seconds);
+            return;
+        }
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        game.Loop.WaitForNextFrame();
+        var start = Probe.Now;
+        RunFrame();
+        costs?.Add(new(Probe.Now - start, GC.GetAllocatedBytesForCurrentThread() - allocated));
+    }
+
+    void RunFrame()
+    {
+        var drawn = game.Loop.FramesDrawn;
+        game.Loop.RunFrame();
+        if (finishGl != null && game.Loop.FramesDrawn > drawn) finishGl();
+    }
+}
