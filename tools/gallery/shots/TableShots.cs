@@ -7,7 +7,7 @@ public sealed class TableShots : IShots
         + "S13 H12 C11 D10 S9 H8 S7 D6 C5 H4 C3 H2 | * | D12 C4 | S1 | D1..2";
 
     const string Crossroads = "D13 | -C2 S10 | -D4 -S6 H9 C8 D7 | | -D5 -H8 -C1 S5 | -C5 -C3 -S7 -H6 D11 | -S9 -H2 -C7 -D3 -H11 H3 | * H1 | C13 D8 S11 | S1..2";
-    const string NeedsRecycling = 
+    const string NeedsRecycling =
         "H5 | -C2 H7 | -D4 -S6 H9 | -C1 -S2..3 H11 | -D2 -H8 -C9..10 D5 | -C3..5 -S7..8 D7 | -S9..10 -H1..2 -C7 -D3 D9 | | * S1 D13 C13";
 
     public IEnumerable<Shot> Shots =>
