@@ -41,7 +41,7 @@ sealed partial class GameProbes(WindowedGame window, bool brief)
     /// <summary>The frames of the clear animation between the last card's launch and the first card's end.</summary>
     public void Flight()
     {
-        HurryToTable();
+        HurryToLastCard();
         var cards = Game.Table.AllCards.ToList();
         Game.Tap(Players.LastCard).Until(() => cards.TrueForAll(card => card.NowCardAct == CardActState.ResultAni));
         // Each card first slides to the start of its path.
@@ -52,7 +52,7 @@ sealed partial class GameProbes(WindowedGame window, bool brief)
     /// <summary>From the last move until the result screen has come to rest.</summary>
     public void Win()
     {
-        HurryToTable();
+        HurryToLastCard();
         TellSlowest(window.Record(() =>
         {
             Game.Tap(Players.LastCard);
@@ -92,6 +92,13 @@ sealed partial class GameProbes(WindowedGame window, bool brief)
         ReachTable();
         (window.Hurry, Game.WaitsForReplies) = (0, false);
         window.Pass(brief ? 0.1 : 1);
+    }
+
+    // The table offers to finish such a game by itself.
+    void HurryToLastCard()
+    {
+        HurryToTable();
+        Game.Until(() => Game.CanPress("no")).Press("no").Until(() => Game.IsAtRest).Wait(0.3f);
     }
 
     ((double Busy, double Seconds), List<FrameCost>) Load(Action action)

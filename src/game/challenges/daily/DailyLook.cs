@@ -5,13 +5,19 @@ static class DailyLook
 {
     public const string MonthAndYear = "KEY_DAILY_MONTH_YEAR";
 
-    public static string MonthName(int month) => Words.Of("KEY_MONTH_" + PlainJson.Text(month));
+    /// <summary>The months as they stand alone. Inside a date some languages decline them or drop the capital.</summary>
+    public static readonly string[] Key_Month =
+    [
+        "KEY_MONTH_JANUARY", "KEY_MONTH_FEBRARY", "KEY_MONTH_MARCH", "KEY_MONTH_APRIL", "KEY_MONTH_MAY", "KEY_MONTH_JUNE",
+        "KEY_MONTH_JULY", "KEY_MONTH_AUGUST", "KEY_MONTH_SEPTEMBER", "KEY_MONTH_OCTOBER", "KEY_MONTH_NOVEMBER", "KEY_MONTH_DECEMBER",
+    ];
 
-    /// <summary>Fills a text's YEAR, MONTH and DAY.</summary>
+    /// <summary>Fills a text's YEAR, MONTH, MONTH_NAME and DAY.</summary>
     public static void ShowDate(this Label label, DateTime date)
     {
         label.SetParameter("YEAR", date.Year);
-        label.SetParameter("MONTH", MonthName(date.Month));
+        label.SetParameter("MONTH", Words.Of("KEY_MONTH_" + PlainJson.Text(date.Month)));
+        label.SetParameter("MONTH_NAME", Words.Of(Key_Month[date.Month - 1]));
         label.SetParameter("DAY", date.Day);
     }
 

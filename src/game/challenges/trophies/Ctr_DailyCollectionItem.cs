@@ -3,18 +3,12 @@ namespace Starvane.Game;
 /// <summary>One month of the trophy cabinet.</summary>
 public sealed class Ctr_DailyCollectionItem : Pressable
 {
-    static readonly string[] Key_Month =
-    [
-        "KEY_MONTH_JANUARY", "KEY_MONTH_FEBRARY", "KEY_MONTH_MARCH", "KEY_MONTH_APRIL", "KEY_MONTH_MAY", "KEY_MONTH_JUNE",
-        "KEY_MONTH_JULY", "KEY_MONTH_AUGUST", "KEY_MONTH_SEPTEMBER", "KEY_MONTH_OCTOBER", "KEY_MONTH_NOVEMBER", "KEY_MONTH_DECEMBER",
-    ];
-
     readonly Frame face = new(Skins.Card) { Floats = true };
     readonly Icon Obj_Ptc = Fanfare.Light(Emblems.Rays, 196, SKColors.White.Faded(0.6f));
     readonly Icon cup = new(null, 128) { BakesInBackground = true };
     readonly Label LPZ_Month;
 
-    public Ctr_DailyCollectionItem(int month, Action<int> choose) : base(Key_Month[month - 1], () => choose(month))
+    public Ctr_DailyCollectionItem(int month, Action<int> choose) : base(DailyLook.Key_Month[month - 1], () => choose(month))
     {
         MonthNum = month;
         LPZ_Month = new(Style.Caption with { Bold = true }, Name);
