@@ -30,7 +30,6 @@ public sealed partial class Ctr_DailyChallengeUi
         };
         page.Actions.Add(new RoundButton("help", Icons.Help, () => Popups.Get<Ctr_HelpPopupUi>().ShowHelpPage_DailyChallenge()));
         page.Actions.Add(new RoundButton("trophies", Icons.Trophy, BtnClick_DailyCollection).Silent());
-        page.Actions.Add(new RoundButton("help", Icons.Help, () => Popups.Get<Ctr_HelpPopupUi>().ShowHelpPage_DailyChallenge()));
         return page;
     }
 
