@@ -48,6 +48,21 @@ internal sealed class TextBlock
         return smallest;
     }
 
+    /// <summary>Narrows wrapped text as far as it keeps its number of lines, so that no word is left alone on the last.</summary>
+    public void Balance()
+    {
+        var count = lines.Count;
+        if (count < 2 || CutShort) return;
+        var (narrow, wide) = (Size.X / 2, Size.X);
+        while (wide - narrow > 0.25f)
+        {
+            var width = (narrow + wide) / 2;
+            if (Break(text!, width) && lines.Count == count) wide = width;
+            else narrow = width;
+        }
+        Break(text!, wide);
+    }
+
     /// <summary>Breaks the text into lines of at most a width. Answers false when a word had to be split.</summary>
     public bool Break(ShapedText shaped, float width)
     {

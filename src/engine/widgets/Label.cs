@@ -151,6 +151,7 @@ public class Label : Visual
         {
             fitted = (shaped, room, FontSize, Lines);
             Shrink = block.Fit(shaped, room / FontSize, Lines, SmallestShare);
+            if (Lines != 1 && TextAlign == Align.Centre) block.Balance();
         }
         return block.Size * FontSize * Shrink;
     }

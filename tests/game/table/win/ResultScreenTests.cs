@@ -54,7 +54,7 @@ public class ResultScreenTests
                 "11 Tier up! Spark 5",
                 "11 Unlocked! Daily Challenge",
                 "15 Tier up! Ember 1",
-                "15 New celebration! LEVEL 15 CLEAR",
+                "15 New finale! LEVEL 15 CLEAR",
                 "15 Daily Challenge You're on a roll! Today's challenge is still waiting, and there's a crown in it for you.",
             ],
             met);
