@@ -19,14 +19,10 @@ static class Program
         }
     }
 
-    // Everything that can be refused comes before the first thing that writes.
     static int Play(CommandLine options)
     {
-        var settings = SettingsLoader.Load(options.SettingsFile);
-        using var display = new DisplayConnection();
-        using var signals = new QuitSignals();
-        using var folder = new DataFolderLock(options.DataFolder);
-        using var game = new DesktopGame(new(folder.Folder), settings, options.Size, options.Developer);
+        using var launch = new Launch(options);
+        var game = launch.Game;
         try
         {
             game.Loop.Run();
@@ -35,7 +31,7 @@ static class Program
         catch (Exception fault) when (fault is not StartupException)
         {
             game.App.Logger.Write(fault);
-            return Complain($"the game stopped on a fault; log.txt in {folder.Folder} has the details", 1);
+            return Complain($"the game stopped on a fault; log.txt in {game.App.Folder.Location} has the details", 1);
         }
     }
 

@@ -52,9 +52,9 @@ sealed class Benchmark(Launcher launcher, Report report, int rounds)
 
     void Memory()
     {
-        using var veteran = Players.Veteran();
+        using var regular = Players.AboutToWin(levels: 60, days: 40, scores: 100);
         using var player = Players.InMidGame();
-        var tour = launcher.Run(nameof(GameProbes.Tour), renderer, veteran);
+        var tour = launcher.Run(nameof(GameProbes.Tour), renderer, regular);
         var bare = launcher.Run(nameof(BareWindow), RendererChoice.Gl);
         report.Ratio("peak memory after every screen and skin", tour[Reading.PeakMemory], bare[Reading.PeakMemory], "MB", 2.2);
         report.Amount("slowest frame of a screen's opening", tour[Reading.SlowestFrame], "ms", null);

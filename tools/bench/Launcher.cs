@@ -16,6 +16,7 @@ sealed class Launcher(bool brief) : IDisposable
     {
         var folder = scratch.CreateSubdirectory(Path.GetRandomFileName()).FullName;
         foreach (var file in player == null ? [] : Directory.GetFiles(player.Folder)) File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+        File.WriteAllText(new Trial(renderer, folder, brief).SettingsFile, $$"""{"Renderer": "{{renderer}}"}""");
 
         var start = new ProcessStartInfo(program, [Probe.Option, probe, $"{renderer}", folder, brief ? Probe.Brief : "full"]);
         start.RedirectStandardOutput = true;

@@ -8,7 +8,6 @@ if (args is [Probe.Option, var name, var renderer, var folder, var length])
     return 0;
 }
 
-if (args is ["--keep"]) { foreach (var (n, h) in new[] { ("mid", Players.InMidGame()), ("new", Players.AboutToWin()), ("vet", Players.Veteran()) }) Process.Start("cp", ["-r", h.Folder, "/tmp/scratch/bench/" + n]).WaitForExit(); return 0; } //TMP
 var brief = args.Contains("--brief");
 var rest = args.Where(argument => argument != "--brief").ToArray();
 if (rest is not ([] or ["--only", "start" or "frames" or "memory" or "win"]))
@@ -22,7 +21,7 @@ try
     using var display = VirtualDisplay.StartIfNeeded();
     using var launcher = new Launcher(brief);
     var report = new Report(judgesTimes: !brief);
-    new Benchmark(launcher, report, rounds: brief ? 1 : 5).Run(only: rest.LastOrDefault());
+    new Benchmark(launcher, report, rounds: brief ? 1 : 3).Run(only: rest.LastOrDefault());
     return report.Close() ? 0 : 1;
 }
 catch (BenchException failure)

@@ -11,7 +11,7 @@ public sealed unsafe class Speaker : IDisposable
     readonly SDL_AudioStream* stream;
     GCHandle<Mixer> mixer;
 
-    /// <summary>Starts paused. Without a sound card it stays silent.</summary>
+    /// <summary>Without a sound card it stays silent.</summary>
     public Speaker(Mixer mixer)
     {
         this.mixer = new(mixer);
@@ -20,16 +20,10 @@ public sealed unsafe class Speaker : IDisposable
 
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(this.mixer));
+        if (IsConnected) SDL_ResumeAudioStreamDevice(stream);
     }
 
     public bool IsConnected => stream != null;
-
-    public void SetPlaying(bool playing)
-    {
-        if (!IsConnected) return;
-        if (playing) SDL_ResumeAudioStreamDevice(stream);
-        else SDL_PauseAudioStreamDevice(stream);
-    }
 
     public void Dispose()
     {

@@ -11,6 +11,7 @@ public sealed unsafe class GameLoop : IDisposable
     readonly FramePacer pacer = new();
     readonly Stopwatch clock = Stopwatch.StartNew();
     Speaker? speaker;
+    Task? soundsPrepared;
     double steppedAt;
     bool exposed;
 
@@ -19,6 +20,7 @@ public sealed unsafe class GameLoop : IDisposable
     {
         (this.app, this.window) = (app, window);
         input = new(app.Input, window);
+        app.Renderer.Adopt = window.Renderer.Adopt;
         window.Show();
         MeasureWindow();
     }
@@ -123,7 +125,10 @@ public sealed unsafe class GameLoop : IDisposable
     {
         if (app.Paused == background) return;
         app.Pause(background);
-        speaker?.SetPlaying(!background);
+
+        // Even a paused sound card wakes its thread fifty times a second. The next frame opens it again.
+        speaker?.Dispose();
+        speaker = null;
         (steppedAt, exposed) = (Now, true);
     }
 
@@ -157,8 +162,7 @@ public sealed unsafe class GameLoop : IDisposable
     Speaker OpenSpeaker()
     {
         var opened = new Speaker(app.Mixer);
-        opened.SetPlaying(true);
-        if (opened.IsConnected) Task.Run(PrepareSounds);
+        if (opened.IsConnected) soundsPrepared ??= Task.Run(PrepareSounds);
         else Log.Info($"Playing without sound: {SDL_GetError()}");
         return opened;
     }

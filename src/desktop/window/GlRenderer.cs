@@ -5,7 +5,12 @@ namespace Starvane.Desktop;
 /// <summary>Draws with OpenGL, straight into the window's back buffer.</summary>
 sealed unsafe class GlRenderer : IRenderer
 {
-    const int StencilBits = 8;
+    /// <summary>The painter draws only images, text and rounded rectangles under upright clips, none of which needs a stencil.</summary>
+    const int StencilBits = 0;
+
+    /// <summary>For glyphs and working buffers. Baked pictures have a budget of their own.</summary>
+    const long SkiaCacheBytes = 6 << 20;
+
     const uint GL_RENDERER = 0x1F01;
     const uint GL_RGBA8 = 0x8058;
 
@@ -21,12 +26,16 @@ sealed unsafe class GlRenderer : IRenderer
         this.window = window;
         this.context = context;
         this.skia = skia;
+        skia.SetResourceCacheLimit(SkiaCacheBytes);
         var getString = (delegate* unmanaged<uint, nint>)Lookup("glGetString");
         Name = $"OpenGL ({Marshal.PtrToStringUTF8(getString(GL_RENDERER))})";
+
+        // A graphics card redraws everything in no time. Mesa's emulation does not, but on X11 it presents by copying its one buffer.
+        KeepsFrame = Name.StartsWith("OpenGL (llvmpipe", StringComparison.Ordinal) && SDL_GetCurrentVideoDriver() == "x11";
     }
 
     public string Name { get; }
-    public bool KeepsFrame => false;
+    public bool KeepsFrame { get; }
 
     /// <summary>Must come before the window is made.</summary>
     public static void RequestBuffers()
@@ -71,6 +80,13 @@ sealed unsafe class GlRenderer : IRenderer
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);
+    }
+
+    public SKImage Adopt(SKImage image)
+    {
+        if (image.ToTextureImage(skia, mipmapped: false, budgeted: false) is not { } texture) return image;
+        image.Dispose();
+        return texture;
     }
 
     public void Dispose()

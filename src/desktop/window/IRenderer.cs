@@ -14,4 +14,7 @@ public interface IRenderer : IDisposable
 
     /// <summary>Shows the frame, of which at least the rectangle given has changed.</summary>
     void Present(SKRectI changed);
+
+    /// <summary>Takes a baked picture over, and answers it in the form that is drawn from, so that it is held only once.</summary>
+    SKImage Adopt(SKImage image);
 }

@@ -34,6 +34,8 @@ sealed unsafe class SoftwareRenderer(SDL_Window* window) : IRenderer
         SDL_UpdateWindowSurfaceRects(window, &rect, 1);
     }
 
+    public SKImage Adopt(SKImage image) => image;
+
     public void Dispose()
     {
         surface?.Dispose();

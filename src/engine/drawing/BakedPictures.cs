@@ -9,7 +9,7 @@ internal readonly record struct BakeKey(Picture Picture, int Width, int Height, 
 /// <summary>Pictures rendered at the sizes in use. When they outgrow a few screens' worth, the longest unused go.</summary>
 internal sealed class BakedPictures : IDisposable
 {
-    const int ScreensKept = 5;
+    const int ScreensKept = 3;
     const long LeastBudget = 24 << 20;
 
     readonly Dictionary<BakeKey, Entry> entries = [];
@@ -22,18 +22,22 @@ internal sealed class BakedPictures : IDisposable
     long bytes;
     long frame;
 
+    public Func<SKImage, SKImage> Adopt { get; set; } = image => image;
+
     public SKImage Get(in BakeKey key)
     {
-        if (!entries.TryGetValue(key, out var entry))
-        {
-            entries[key] = entry = new(Bake(key));
-            bytes += entry.Bytes;
-        }
+        if (!entries.TryGetValue(key, out var entry)) entry = Keep(key, Bake(key));
         entry.LastUsed = frame;
         return entry.Image;
     }
 
     public bool Has(in BakeKey key) => entries.ContainsKey(key);
+
+    /// <summary>Counts a picture as used in this frame, though it lies outside the part that is drawn.</summary>
+    public void Hold(in BakeKey key)
+    {
+        if (entries.TryGetValue(key, out var entry)) entry.LastUsed = frame;
+    }
 
     /// <summary>Bakes on another thread, and calls back in the first step after the picture is there.</summary>
     public void BakeInBackground(BakeKey key, Action done)
@@ -47,11 +51,9 @@ internal sealed class BakedPictures : IDisposable
         var baking = Task.Factory.StartNew(() => Bake(key), CancellationToken.None, TaskCreationOptions.None, oven);
         App.Current.Track(baking, finished =>
         {
-            waiting.Remove(key, out var waiters);
-            var entry = new Entry(finished.Result) { LastUsed = frame };
-            if (entries.TryAdd(key, entry)) bytes += entry.Bytes;
-            else entry.Image.Dispose();
-            waiters!();
+            if (Has(key)) finished.Result.Dispose();
+            else Keep(key, finished.Result);
+            if (waiting.Remove(key, out var waiters)) waiters();
         });
     }
 
@@ -70,6 +72,13 @@ internal sealed class BakedPictures : IDisposable
     {
         foreach (var entry in entries.Values) entry.Image.Dispose();
         entries.Clear();
+    }
+
+    Entry Keep(in BakeKey key, SKImage image)
+    {
+        var entry = entries[key] = new(Adopt(image)) { LastUsed = frame };
+        bytes += entry.Bytes;
+        return entry;
     }
 
     BakeKey? Oldest()

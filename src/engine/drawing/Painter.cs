@@ -53,8 +53,8 @@ public sealed class Painter : IDisposable
             return;
         }
         Enter(look.Matrix);
-        ink.IsAntialias = look.Matrix.M12 != 0;
-        canvas.DrawImage(image, box, Smooth, ink);
+        ink.IsAntialias = look.Matrix.M12 != 0 && !key.Picture.Soft;
+        canvas.DrawImage(image, box, key.Picture.Soft ? SKSamplingOptions.Default : Smooth, ink);
         canvas.ResetMatrix();
     }
 
@@ -121,6 +121,12 @@ public sealed class Painter : IDisposable
         }
         visual.Paint(this);
         if (cut) canvas.Restore();
+    }
+
+    internal void Skip(Visual visual, bool covered)
+    {
+        look = visual.Appearance;
+        if (!DrawsStill) visual.Skip(this, covered);
     }
 
     // Sets the canvas up so that one of its units is one resting pixel, and answers the box in those.

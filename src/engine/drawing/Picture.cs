@@ -12,6 +12,9 @@ public sealed class Picture(float width, float height, Action<SKCanvas> painter)
     /// <summary>Every pixel is fully opaque, so nothing beneath the picture needs drawing.</summary>
     public bool Opaque { get; init; }
 
+    /// <summary>It has no sharp edge, like a shadow, so it can be turned and scaled without the cost of smoothing.</summary>
+    public bool Soft { get; init; }
+
     /// <summary>Paints the picture into a rectangle of another drawing.</summary>
     public void Paint(SKCanvas canvas, SKRect into)
     {

@@ -27,6 +27,9 @@ public sealed class Renderer : IDisposable
     /// <summary>The whole window, as of the last <see cref="Prepare"/>.</summary>
     public SKRectI Screen => screen;
 
+    /// <summary>Takes each picture over as it is baked, for a surface that draws from copies of its own.</summary>
+    public Func<SKImage, SKImage> Adopt { set => Baked.Adopt = value; }
+
     internal BakedPictures Baked { get; } = new();
 
     /// <summary>Works out the next frame. Answers the pixels that differ from the last one: empty when nothing needs drawing.</summary>
@@ -54,15 +57,15 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws a part of the prepared frame: the damage on a surface that holds the last frame, else the whole <see cref="Screen"/>.</summary>
     public void Draw(SKCanvas canvas, SKRectI area)
     {
-        var first = visuals.Count - 1;
-        while (first >= 0 && !visuals[first].Hides(area)) first--;
-
+        var first = LowestSeen(area);
         canvas.Save();
         canvas.ClipRect(area);
         if (first < 0) canvas.Clear(SKColors.Black);
-        for (var i = Math.Max(first, 0); i < visuals.Count; i++)
+        var firstSeen = LowestSeen(screen);
+        for (var i = 0; i < visuals.Count; i++)
         {
-            if (visuals[i].Appearance.Area.IntersectsWith(area)) painter.Draw(canvas, visuals[i]);
+            if (i >= first && visuals[i].Appearance.Area.IntersectsWith(area)) painter.Draw(canvas, visuals[i]);
+            else painter.Skip(visuals[i], covered: i < firstSeen);
         }
         canvas.Restore();
         Baked.Trim(screen);
@@ -86,6 +89,13 @@ public sealed class Renderer : IDisposable
     }
 
     internal void Invalidate() => stale = true;
+
+    int LowestSeen(SKRectI area)
+    {
+        var index = visuals.Count - 1;
+        while (index >= 0 && !visuals[index].Hides(area)) index--;
+        return index;
+    }
 
     void Collect(Node node, in Matrix3x2 parent, float alpha, float density, SKRectI clip)
     {

@@ -18,6 +18,9 @@ public abstract class Visual : Node
     /// <summary>Draws the node about its centre, y downwards. It runs for every frame drawn, so it must not allocate.</summary>
     protected internal abstract void Paint(Painter painter);
 
+    /// <summary>In place of <see cref="Paint"/>, when the node lies outside what is drawn or is covered altogether.</summary>
+    internal virtual void Skip(Painter painter, bool covered) { }
+
     /// <summary>Has the node drawn again because its content changed.</summary>
     protected void Repaint()
     {

@@ -22,6 +22,13 @@ public static class Fonts
     public static SKTypeface For(int character, bool bold) =>
         Shipped(character, bold) ?? SKFontManager.Default.MatchCharacter(character) ?? Regular;
 
+    /// <summary>Loads the typefaces and runs the shaper once, from any thread, so that the first label does not wait for that.</summary>
+    public static void WarmUp()
+    {
+        using var shaper = new TextShaper();
+        shaper.Character('0', bold: false);
+    }
+
     static bool Has(SKTypeface face, int character)
     {
         using var font = new SKFont(face);

@@ -24,6 +24,7 @@ internal sealed class TextShaper : IDisposable
     readonly Dictionary<(string, bool), ShapedText> shaped = [];
     readonly Dictionary<(int, bool), SKTypeface> typefaces = [];
     readonly Dictionary<SKTypeface, (SKFont Font, SKShaper Shaper)> fonts = [];
+    readonly Dictionary<(char, bool), (SKTextBlob?, float)> characters = [];
 
     public ShapedText Shape(string text, bool bold)
     {
@@ -31,6 +32,19 @@ internal sealed class TextShaper : IDisposable
         if (shaped.Count >= MostRemembered) shaped.Clear();
         var glyphs = ShapeRuns(text.Replace("\r", "", StringComparison.Ordinal), bold);
         return shaped[(text, bold)] = new(glyphs, text == "…" ? glyphs[0] : Shape("…", bold).Ellipsis);
+    }
+
+    /// <summary>One character ready for drawing, and its width in ems. The ten digits are made together, so that none comes later.</summary>
+    public (SKTextBlob? Blob, float Advance) Character(char character, bool bold)
+    {
+        if (characters.TryGetValue((character, bold), out var known)) return known;
+        foreach (var each in char.IsAsciiDigit(character) ? "0123456789" : $"{character}")
+        {
+            var (alone, block) = (Shape($"{each}", bold), new TextBlock());
+            block.Break(alone, float.PositiveInfinity);
+            characters[(each, bold)] = (block.Blob(Align.Start), alone.Glyphs.Sum(glyph => glyph.Advance));
+        }
+        return characters[(character, bold)];
     }
 
     public void Dispose()

@@ -27,7 +27,7 @@ public class Label : Visual
     /// <summary>What is shown. Setting it shows exactly that text, even one that looks like a term.</summary>
     public string Text
     {
-        get => text;
+        get => Digits == null ? text : string.Concat(text.Select((_, index) => CharacterAt(index)));
         set
         {
             source = null;
@@ -47,6 +47,9 @@ public class Label : Visual
             else Text = value;
         }
     } = "";
+
+    /// <summary>A number whose digits take the place of the zeros in a line such as "00:00". Changing it makes no garbage.</summary>
+    public int? Digits { get; set => Repaint(ref field, value); }
 
     public float FontSize { get; set => Relayout(ref field, value); }
 
@@ -131,8 +134,33 @@ public class Label : Visual
         var left = TextAlign switch { Align.Start => area.Left, Align.End => area.Right - size.X, _ => area.MidX - size.X / 2 };
         var origin = new Vector2(left, area.MidY - size.Y / 2);
         var scale = FontSize * Shrink / TextShaper.Em;
+        if (Digits == null)
+        {
+            Write(painter, blob, origin, scale);
+            return;
+        }
+
+        // Every digit is as wide as the zero that it stands for.
+        var shaper = App.Persistent<TextShaper>();
+        for (var i = 0; i < text.Length; i++)
+        {
+            var (glyph, advance) = shaper.Character(CharacterAt(i), Bold);
+            if (glyph != null) Write(painter, glyph, origin, scale);
+            origin.X += advance * FontSize * Shrink;
+        }
+    }
+
+    void Write(Painter painter, SKTextBlob blob, Vector2 origin, float scale)
+    {
         if (Shadow.Alpha > 0) painter.Text(blob, origin + new Vector2(0, FontSize / 16), scale, Shadow);
         painter.Text(blob, origin, scale, Colour);
+    }
+
+    char CharacterAt(int index)
+    {
+        if (text[index] != '0' || Digits is not { } number) return text[index];
+        for (var later = text.AsSpan(index + 1).Count('0'); later > 0; later--) number /= 10;
+        return (char)('0' + number % 10);
     }
 
     string Translate()

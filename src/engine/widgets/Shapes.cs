@@ -1,57 +1,5 @@
 namespace Starvane.Engine;
 
-/// <summary>Shows a picture: a widget's icon or a sprite on the table. Without a size it fills the room that it is given.</summary>
-public class Image(Picture? picture = null, Fit fit = Fit.Contain) : Visual
-{
-    BakeKey? lastDrawn;
-    bool isBaking;
-
-    public Picture? Picture { get; set => Repaint(ref field, value); } = picture;
-
-    public Fit Fit { get; set => Repaint(ref field, value); } = fit;
-
-    /// <summary>Multiplies the picture's colours. Each tint is baked anew, so fade with <see cref="Node.Alpha"/> instead of animating it.</summary>
-    public SKColor Tint { get; set => Repaint(ref field, value); } = SKColors.White;
-
-    public float Corner { get; set => Repaint(ref field, value); }
-
-    /// <summary>For pictures that are slow to paint, or many: no frame waits for one, and the one before stays until it is baked.</summary>
-    public bool BakesInBackground { get; set; }
-
-    /// <summary>As <see cref="BakesInBackground"/>, but only for a new size of the same picture: another picture shows at once.</summary>
-    public bool ResizesInBackground { get; set; }
-
-    protected override bool IsOpaque =>
-        Picture is { Opaque: true } && Fit != Fit.Contain && Corner == 0 && Tint.Alpha == 255 && !BakesInBackground;
-
-    protected internal override void Paint(Painter painter)
-    {
-        if (Picture == null) return;
-        var (box, baked) = (Bounds, App.Renderer.Baked);
-        var wanted = painter.KeyFor(Picture, ref box, Tint, Fit, Corner);
-        var mayWait = BakesInBackground || (ResizesInBackground && lastDrawn is { } last && last.Picture == Picture && baked.Has(last));
-        if (!mayWait || painter.DrawsStill || baked.Has(wanted))
-        {
-            lastDrawn = wanted;
-            painter.Baked(wanted, box, Tint.Alpha);
-            return;
-        }
-
-        if (!isBaking) Bake(wanted);
-        if (lastDrawn is { } former && baked.Has(former)) painter.Baked(former, box, Tint.Alpha);
-    }
-
-    void Bake(BakeKey key)
-    {
-        isBaking = true;
-        App.Renderer.Baked.BakeInBackground(key, () =>
-        {
-            isBaking = false;
-            Repaint();
-        });
-    }
-}
-
 /// <summary>A flat rectangle, with round corners and an outline if wanted. Its children lie on it.</summary>
 public class Box(SKColor colour, float corner = 0) : Visual
 {

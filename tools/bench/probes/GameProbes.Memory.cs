@@ -17,13 +17,11 @@ sealed partial class GameProbes
         List<FrameCost> openings = [default];
         foreach (var type in screens.Where(type => type != typeof(Ctr_GameResultUi)))
         {
-            Popup screen = null!;
             var start = Probe.Now;
-            screen = (Popup)typeof(Popups).GetMethod(nameof(Popups.Show))!.MakeGenericMethod(type).Invoke(null, null)!;
+            var screen = (Popup)typeof(Popups).GetMethod(nameof(Popups.Show))!.MakeGenericMethod(type).Invoke(null, null)!;
             var built = Probe.Now - start;
             var frames = window.Record(() => Game.Wait(0.4f));
             openings.AddRange(frames.Select((frame, index) => frame with { Time = frame.Time + (index == 0 ? built : 0) }));
-            if (Environment.GetEnvironmentVariable("V") != null) Console.Error.WriteLine($"{type.Name} built {built:0} {string.Join(' ', frames.Select(f => $"{f.Time:0}"))} mem {Probe.Memory:0} gc {GC.GetTotalMemory(false) >> 20}"); //TMP
             LookThrough(screen);
             while (Popups.Topmost is { } popup) popup.Hide();
         }
@@ -95,7 +93,6 @@ sealed partial class GameProbes
             data.Data_User.SelectedSkin(kind) = id;
             Game.Table.Refresh_SelectSkins();
             Game.Wait(0.25f).Until(() => !Game.App.Busy);
-            if (Environment.GetEnvironmentVariable("V") != null) Console.Error.WriteLine($"{kind} {id} mem {Probe.Memory:0} peak {Probe.PeakMemory:0}"); //TMP
         }
     }
 

@@ -18,7 +18,6 @@ sealed partial class GameProbes(WindowedGame window, bool brief)
         Probe.Tell(Reading.Playable, Probe.Now);
         Probe.Tell(Reading.FirstFrame, window.FirstFrameAt);
         TellSlowest(frames);
-        Dump(frames); //TMP
     }
 
     public void Table()
@@ -41,7 +40,7 @@ sealed partial class GameProbes(WindowedGame window, bool brief)
     /// <summary>The frames of the clear animation between the last card's launch and the first card's end.</summary>
     public void Flight()
     {
-        HurryToLastCard();
+        HurryToTable();
         var cards = Game.Table.AllCards.ToList();
         Game.Tap(Players.LastCard).Until(() => cards.TrueForAll(card => card.NowCardAct == CardActState.ResultAni));
         // Each card first slides to the start of its path.
@@ -52,7 +51,7 @@ sealed partial class GameProbes(WindowedGame window, bool brief)
     /// <summary>From the last move until the result screen has come to rest.</summary>
     public void Win()
     {
-        HurryToLastCard();
+        HurryToTable();
         TellSlowest(window.Record(() =>
         {
             Game.Tap(Players.LastCard);
@@ -70,13 +69,11 @@ sealed partial class GameProbes(WindowedGame window, bool brief)
     }
 
     static void TellSlowest(List<FrameCost> frames) => Probe.Tell(Reading.SlowestFrame, frames.Max(frame => frame.Time));
-    static void Dump(List<FrameCost> f) { if (Environment.GetEnvironmentVariable("V") != null) Console.Error.WriteLine(string.Join(" ", f.Select(x => $"{x.Time:0.#}" + (x.Garbage > 0 ? $"({x.Garbage})" : "")))); } //TMP
 
     static void TellUsual(List<FrameCost> frames)
     {
         Probe.Tell(Reading.Frame, Probe.Median(frames.Select(frame => frame.Time)));
         Probe.Tell(Reading.Garbage, frames.Max(frame => frame.Garbage));
-        Dump(frames); //TMP
     }
 
     // The notice waits for the player, who here closes it at once.
@@ -90,15 +87,10 @@ sealed partial class GameProbes(WindowedGame window, bool brief)
     {
         (window.Hurry, Game.WaitsForReplies) = (20, true);
         ReachTable();
+        // The table offers to finish a game that is all but won.
+        if (CommonUi.Instance.isShowMgsPopup()) Game.Press(CommonUi.No);
         (window.Hurry, Game.WaitsForReplies) = (0, false);
         window.Pass(brief ? 0.1 : 1);
-    }
-
-    // The table offers to finish such a game by itself.
-    void HurryToLastCard()
-    {
-        HurryToTable();
-        Game.Until(() => Game.CanPress("no")).Press("no").Until(() => Game.IsAtRest).Wait(0.3f);
     }
 
     ((double Busy, double Seconds), List<FrameCost>) Load(Action action)

@@ -1,7 +1,10 @@
 namespace Starvane.Bench;
 
 /// <summary>What a probe is started with.</summary>
-sealed record Trial(RendererChoice Renderer, string Folder, bool Brief);
+sealed record Trial(RendererChoice Renderer, string Folder, bool Brief)
+{
+    public string SettingsFile => Path.Combine(Folder, "settings.json");
+}
 
 /// <summary>The names of what probes measure. Times are in milliseconds, loads in milliseconds a second, memory in megabytes.</summary>
 static class Reading

@@ -6,9 +6,7 @@ readonly record struct FrameCost(double Time, long Garbage);
 /// <summary>The real game in a real window, started as the program starts it, with every frame measured.</summary>
 sealed unsafe class WindowedGame : IDisposable
 {
-    readonly DisplayConnection display;
-    readonly QuitSignals signals;
-    readonly DataFolderLock folder;
+    readonly Launch launch;
     readonly DesktopGame game;
     readonly delegate* unmanaged<void> finishGl;
     List<FrameCost>? costs;
@@ -16,12 +14,8 @@ sealed unsafe class WindowedGame : IDisposable
     /// <summary>Returns when the first frame is on the screen.</summary>
     public WindowedGame(Trial trial)
     {
-        var settings = SettingsLoader.Load();
-        settings.Renderer = trial.Renderer;
-        display = new();
-        signals = new();
-        folder = new(trial.Folder);
-        game = new(new(folder.Folder), settings, new(Probe.Size.Width, Probe.Size.Height));
+        launch = new(new() { DataFolder = trial.Folder, SettingsFile = trial.SettingsFile, Size = new(Probe.Size.Width, Probe.Size.Height) });
+        game = launch.Game;
         if (trial.Renderer == RendererChoice.Gl)
         {
             if (SDL_GL_GetCurrentContext() == null) throw new BenchException("OpenGL does not work here");
@@ -60,11 +54,8 @@ sealed unsafe class WindowedGame : IDisposable
 
     public void Dispose()
     {
-        game.Dispose();
         Directory.Delete(Player.Folder);
-        folder.Dispose();
-        signals.Dispose();
-        display.Dispose();
+        launch.Dispose();
     }
 
     void Step(float seconds)
@@ -84,6 +75,7 @@ sealed unsafe class WindowedGame : IDisposable
 
     void RunFrame()
     {
+        if (game.App.QuitRequested) throw new BenchException("the window was closed");
         var drawn = game.Loop.FramesDrawn;
         game.Loop.RunFrame();
         if (finishGl != null && game.Loop.FramesDrawn > drawn) finishGl();

@@ -52,6 +52,14 @@ public static class RecordJson
     /// <summary>The record's fields alone, for the log.</summary>
     public static string Describe<T>(T record) where T : class => JsonSerializer.Serialize(record, Options);
 
+    /// <summary>Builds the description of the records, which takes longer than reading them.</summary>
+    public static void WarmUp()
+    {
+        Read<UserGameData>(Write(new UserGameData()));
+        Read<GamePlayingData>(Write(new GamePlayingData()));
+        Read<ConfigData>(Write(new ConfigData()));
+    }
+
     static string NameOf(Type type) => type.IsGenericType ? type.GenericTypeArguments[0].Name + "[]" : type.Name;
 
     static bool HasNullEntry(JsonElement value) => value.ValueKind switch

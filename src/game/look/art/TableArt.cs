@@ -10,13 +10,13 @@ public static class TableArt
     {
         card.Offset(0, 1.6f);
         canvas.Slab(card, CardFronts.Corner, SKColors.Black.Faded(0.30f), blur: 2.6f);
-    });
+    }, soft: true);
 
     public static readonly Picture LiftedShadow = AroundCard(24, (canvas, card) =>
     {
         card.Inflate(-2, -2);
         canvas.Slab(card, CardFronts.Corner, SKColors.Black.Faded(0.34f), blur: 8);
-    });
+    }, soft: true);
 
     public static readonly Picture HintGlow = Glow(Palette.Gold, Palette.GoldLight);
 
@@ -52,9 +52,10 @@ public static class TableArt
     /// <summary>The picture at its own size in world units.</summary>
     public static Image Sprite(Picture picture) => new(picture, Fit.Stretch) { Width = picture.Width / PerUnit, Height = picture.Height / PerUnit };
 
-    static Picture AroundCard(float margin, Action<SKCanvas, SKRect> paint) => new(
+    static Picture AroundCard(float margin, Action<SKCanvas, SKRect> paint, bool soft = false) => new(
         CardFronts.Width + 2 * margin, CardFronts.Height + 2 * margin,
-        canvas => paint(canvas, SKRect.Create(margin, margin, CardFronts.Width, CardFronts.Height)));
+        canvas => paint(canvas, SKRect.Create(margin, margin, CardFronts.Width, CardFronts.Height)))
+    { Soft = soft };
 
     static Picture Glow(SKColor halo, SKColor rim) => AroundCard(36, (canvas, card) =>
     {

@@ -21,7 +21,7 @@ public sealed partial class Ctr_CardObj : Node, ICard
     readonly Node pictures = new();
     readonly Image shadow = TableArt.Sprite(TableArt.Shadow);
     readonly Image liftedShadow = TableArt.Sprite(TableArt.LiftedShadow);
-    readonly Image RD_Card = new(null, Fit.Stretch) { Width = CardSize.X, Height = CardSize.Y, ResizesInBackground = true };
+    readonly Image RD_Card = new(null, Fit.Stretch) { Width = CardSize.X, Height = CardSize.Y };
     Picture? front;
     Picture? back;
     Tween? flip;

@@ -30,8 +30,9 @@ public sealed partial class Ctr_GameMainUi
         var over = Table.NowTime > LongestTimeShown;
         var (minutes, seconds) = Math.DivRem(over ? LongestTimeShown - 1 : Table.NowTime, 60);
         ObjGameTime.Value.Term = over ? "KEY_CODE_PLAY_TIME_OVER" : "KEY_CODE_PLAY_TIME";
-        ObjGameTime.Value.SetParameter("MINUTES", minutes.ToString("00", CultureInfo.InvariantCulture));
-        ObjGameTime.Value.SetParameter("SECONDS", seconds.ToString("00", CultureInfo.InvariantCulture));
+        ObjGameTime.Value.SetParameter("MINUTES", "00");
+        ObjGameTime.Value.SetParameter("SECONDS", "00");
+        ObjGameTime.Value.Digits = minutes * 100 + seconds;
     }
 
     public void RefreshPlayInfoUi()

@@ -1,0 +1,22 @@
+using System.Runtime.InteropServices;
+
+namespace Starvane.Desktop;
+
+/// <summary>The C library's allocator, which holds the pixels of every picture.</summary>
+static unsafe class NativeHeap
+{
+    const int M_TRIM_THRESHOLD = -1;
+    const int M_MMAP_THRESHOLD = -3;
+    const int M_ARENA_MAX = -8;
+
+    /// <summary>Left alone, glibc keeps large freed blocks for reuse, apart for each thread that has ever baked a picture.</summary>
+    public static void ReturnFreedPictures()
+    {
+        if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var address)) return;
+        var mallopt = (delegate* unmanaged<int, int, int>)address;
+        mallopt(M_MMAP_THRESHOLD, 1 << 20);
+        // Otherwise the buffers that a graphics driver frees in every frame would be handed back and fetched again each time.
+        mallopt(M_TRIM_THRESHOLD, 16 << 20);
+        mallopt(M_ARENA_MAX, 2);
+    }
+}

@@ -1,0 +1,88 @@
+namespace Starvane.Engine;
+
+/// <summary>
+/// Shows a picture: a widget's icon or a sprite on the table. Without a size it fills the room that it is given.
+/// No frame waits for a large picture, or for one that has only changed its size: those are baked on another thread.
+/// </summary>
+public class Image(Picture? picture = null, Fit fit = Fit.Contain) : Visual
+{
+    /// <summary>A picture is large when fewer than so many fill the window. A card, which must never be late, is well below that.</summary>
+    const int LargePerScreen = 24;
+
+    const float FadeInSeconds = 0.12f;
+
+    BakeKey? lastDrawn;
+    BakeKey? lastOrdered;
+    bool isBaking;
+    bool isLate;
+    float fadedIn = 1;
+
+    public Picture? Picture { get; set => Repaint(ref field, value); } = picture;
+
+    public Fit Fit { get; set => Repaint(ref field, value); } = fit;
+
+    /// <summary>Multiplies the picture's colours. Each tint is baked anew, so fade with <see cref="Node.Alpha"/> instead of animating it.</summary>
+    public SKColor Tint { get; set => Repaint(ref field, value); } = SKColors.White;
+
+    public float Corner { get; set => Repaint(ref field, value); }
+
+    /// <summary>For small pictures that are slow to paint, or many: no frame waits for one, and the one before stays until it is baked.</summary>
+    public bool BakesInBackground { get; set; }
+
+    protected override bool IsOpaque =>
+        Picture is { Opaque: true } && Fit != Fit.Contain && Corner == 0 && Tint.Alpha == 255 && fadedIn == 1
+        && lastDrawn is { Picture.Opaque: true } drawn && Baked.Has(drawn);
+
+    static BakedPictures Baked => App.Renderer.Baked;
+
+    protected override void AfterFrame()
+    {
+        if (fadedIn < 1) Repaint(ref fadedIn, Math.Min(1, fadedIn + App.Clock.RealDelta / FadeInSeconds));
+    }
+
+    protected internal override void Paint(Painter painter)
+    {
+        if (Picture == null) return;
+        var box = Bounds;
+        var wanted = painter.KeyFor(Picture, ref box, Tint, Fit, Corner);
+        if (painter.DrawsStill || Baked.Has(wanted) || !CanWaitFor(wanted))
+        {
+            (lastDrawn, isLate) = (wanted, false);
+            painter.Baked(wanted, box, (byte)(Tint.Alpha * (painter.DrawsStill ? 1 : fadedIn)));
+            return;
+        }
+
+        if (!isBaking) Order(wanted);
+        if (lastDrawn is { } former && Baked.Has(former)) painter.Baked(former, box, Tint.Alpha);
+        else isLate = true;
+    }
+
+    // What waits under a cover is baked meanwhile, but only once: it may be thrown out again before the cover lifts.
+    internal override void Skip(Painter painter, bool covered)
+    {
+        if (Picture == null) return;
+        if (lastDrawn is { } drawn && (!covered || Picture.Opaque)) Baked.Hold(drawn);
+        if (!covered) return;
+        var box = Bounds;
+        var wanted = painter.KeyFor(Picture, ref box, Tint, Fit, Corner);
+        if (!isBaking && wanted != lastOrdered && wanted != lastDrawn && !Baked.Has(wanted)) Order(wanted);
+    }
+
+    bool CanWaitFor(in BakeKey wanted) =>
+        BakesInBackground
+        || (long)wanted.Width * wanted.Height * LargePerScreen > App.Display.Size.X * App.Display.Size.Y
+        || (lastDrawn is { } former && former.Picture == wanted.Picture && former.Tint == wanted.Tint && Baked.Has(former));
+
+    void Order(BakeKey key)
+    {
+        (isBaking, lastOrdered) = (true, key);
+        Baked.BakeInBackground(key, () =>
+        {
+            isBaking = false;
+            if (isLate) fadedIn = 0;
+            // While the window is being resized, the newest rendering is the best stand-in for the next.
+            if (lastDrawn?.Picture == key.Picture) lastDrawn = key;
+            Repaint();
+        });
+    }
+}
