@@ -29,6 +29,7 @@ public sealed class RendererTests : IDisposable
         {
             change();
             Assert.False(Frame().IsEmpty);
+            if (change == changes[0]) FadeIn();
             using SKImage patched = window.Snapshot(), whole = game.Snapshot();
             using SKPixmap actual = patched.PeekPixels(), expected = whole.PeekPixels();
             Assert.True(expected.GetPixelSpan().SequenceEqual(actual.GetPixelSpan()), $"change {Array.IndexOf(changes, change)}");
@@ -69,6 +70,7 @@ public sealed class RendererTests : IDisposable
         var image = new Image(red) { BakesInBackground = true };
         game.App.Overlay.Add(image);
         Assert.NotEqual(SKColors.Red, Middle());
+        FadeIn();
         Assert.Equal(SKColors.Red, Middle());
         image.Picture = Flat(SKColors.Blue);
         Assert.Equal([SKColors.Red, SKColors.Blue], [Middle(), Middle()]);
@@ -76,6 +78,29 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(SKColors.Red, Middle());
         Assert.Equal(2, threads.Count);
         Assert.DoesNotContain(Environment.CurrentManagedThreadId, threads);
+    }
+
+    [Fact]
+    public void A_running_clock_allocates_nothing_and_looks_like_its_text()
+    {
+        (label.Text, label.Digits) = ("00:00", 0);
+        FadeIn();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (label.Digits = 1200; label.Digits < 1234; label.Digits++) Assert.False(Frame().IsEmpty);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("12:34", label.Text);
+
+        using var ticked = SKBitmap.FromImage(game.Snapshot());
+        (label.Text, label.Digits) = ("12:34", null);
+        using var written = SKBitmap.FromImage(game.Snapshot());
+        Assert.DoesNotContain(ticked.Pixels.Zip(written.Pixels), pair => Math.Abs(pair.First.Red - pair.Second.Red) > 128);
+    }
+
+    // A picture that was baked on another thread takes a few frames to appear.
+    void FadeIn()
+    {
+        for (var frame = 0; frame < 12; frame++) Frame();
     }
 
     SKRectI Frame()

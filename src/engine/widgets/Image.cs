@@ -12,7 +12,6 @@ public class Image(Picture? picture = null, Fit fit = Fit.Contain) : Visual
     const float FadeInSeconds = 0.12f;
 
     BakeKey? lastDrawn;
-    BakeKey? lastOrdered;
     bool isBaking;
     bool isLate;
     float fadedIn = 1;
@@ -57,15 +56,15 @@ public class Image(Picture? picture = null, Fit fit = Fit.Contain) : Visual
         else isLate = true;
     }
 
-    // What waits under a cover is baked meanwhile, but only once: it may be thrown out again before the cover lifts.
+    // What waits under a cover is baked meanwhile, so that lifting the cover takes no longer than any other frame.
     internal override void Skip(Painter painter, bool covered)
     {
-        if (Picture == null) return;
-        if (lastDrawn is { } drawn && (!covered || Picture.Opaque)) Baked.Hold(drawn);
-        if (!covered) return;
+        if (lastDrawn is { } drawn) Baked.Hold(drawn);
+        if (Picture == null || !covered) return;
         var box = Bounds;
         var wanted = painter.KeyFor(Picture, ref box, Tint, Fit, Corner);
-        if (!isBaking && wanted != lastOrdered && wanted != lastDrawn && !Baked.Has(wanted)) Order(wanted);
+        if (Baked.Has(wanted)) Baked.Hold(wanted);
+        else if (!isBaking) Order(wanted);
     }
 
     bool CanWaitFor(in BakeKey wanted) =>
@@ -75,7 +74,7 @@ public class Image(Picture? picture = null, Fit fit = Fit.Contain) : Visual
 
     void Order(BakeKey key)
     {
-        (isBaking, lastOrdered) = (true, key);
+        isBaking = true;
         Baked.BakeInBackground(key, () =>
         {
             isBaking = false;

@@ -21,7 +21,7 @@ public sealed class Spotlight : Node
 
     /// <summary>The night sky as a cover that stops the pointer. It is plain for the moment that its stars take to paint.</summary>
     public static Node Sky() => new Box(Palette.Night) { Floats = true, CatchesPointer = true }
-        .Holding(new Image(Scenes.NightSky, Fit.Cover) { BakesInBackground = true });
+        .Holding(new Image(Scenes.NightSky, Fit.Cover));
 
     /// <summary>The button that ends the presentation.</summary>
     public static PushButton Continue(Action clicked) => Kit.Primary("KEY_REWARD_CONTINUE", clicked)
