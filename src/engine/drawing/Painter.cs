@@ -100,12 +100,12 @@ public sealed class Painter : IDisposable
 
     public void Dispose() => paint.Dispose();
 
-    internal void Text(SKTextBlob text, Vector2 origin, float scale, SKColor colour)
+    internal void Text(SKTextBlob text, Vector2 origin, float scale, SKColor colour, float indent)
     {
         var matrix = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(origin) * look.Matrix;
         if (AtRest) matrix.Translation = Vector2.Round(matrix.Translation);
         Enter(matrix);
-        canvas.DrawText(text, 0, 0, Ink(colour, antialias: true));
+        canvas.DrawText(text, indent, 0, Ink(colour, antialias: true));
         canvas.ResetMatrix();
     }
 

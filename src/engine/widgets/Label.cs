@@ -141,19 +141,19 @@ public class Label : Visual
         }
 
         // Every digit is as wide as the zero that it stands for.
-        var shaper = App.Persistent<TextShaper>();
+        var (shaper, indent) = (App.Persistent<TextShaper>(), 0f);
         for (var i = 0; i < text.Length; i++)
         {
             var (glyph, advance) = shaper.Character(CharacterAt(i), Bold);
-            if (glyph != null) Write(painter, glyph, origin, scale);
-            origin.X += advance * FontSize * Shrink;
+            if (glyph != null) Write(painter, glyph, origin, scale, indent);
+            indent += advance * TextShaper.Em;
         }
     }
 
-    void Write(Painter painter, SKTextBlob blob, Vector2 origin, float scale)
+    void Write(Painter painter, SKTextBlob blob, Vector2 origin, float scale, float indent = 0)
     {
-        if (Shadow.Alpha > 0) painter.Text(blob, origin + new Vector2(0, FontSize / 16), scale, Shadow);
-        painter.Text(blob, origin, scale, Colour);
+        if (Shadow.Alpha > 0) painter.Text(blob, origin + new Vector2(0, FontSize / 16), scale, Shadow, indent);
+        painter.Text(blob, origin, scale, Colour, indent);
     }
 
     char CharacterAt(int index)

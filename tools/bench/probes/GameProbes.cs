@@ -106,8 +106,9 @@ sealed partial class GameProbes(WindowedGame window, bool brief)
         var watcher = new Thread(() =>
         {
             Thread.Sleep(brief ? 100 : 1500);
-            var (load, _) = Load(() => Thread.Sleep(brief ? 100 : 3000));
-            Probe.Tell(Reading.MinimisedLoad, load.Busy / load.Seconds);
+            var (seconds, before) = (brief ? 0.1 : 3, Environment.CpuUsage.TotalTime);
+            Thread.Sleep((int)(seconds * 1000));
+            Probe.Tell(Reading.MinimisedLoad, (Environment.CpuUsage.TotalTime - before).TotalMilliseconds / seconds);
             WindowedGame.Send(SDL_EventType.SDL_EVENT_WINDOW_RESTORED);
         });
         WindowedGame.Send(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
