@@ -6,8 +6,9 @@ sealed unsafe class WindowInput(Input input, GameWindow window) : IDisposable
     static readonly Vector2 Nowhere = new(-1, -1);
 
     readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    readonly SDL_Cursor* arrow = SDL_GetDefaultCursor();
     readonly ClickEchoFilter echoFilter = new();
-    bool showsHand;
+    bool? showsHand;
     bool isDown;
 
     public void Take(in SDL_Event happened)
@@ -42,7 +43,7 @@ sealed unsafe class WindowInput(Input input, GameWindow window) : IDisposable
     {
         if (showsHand == input.OverButton) return;
         showsHand = input.OverButton;
-        SDL_SetCursor(showsHand ? hand : SDL_GetDefaultCursor());
+        SDL_SetCursor(input.OverButton ? hand : arrow);
     }
 
     public void Dispose()

@@ -24,7 +24,7 @@ sealed partial class GameProbes(WindowedGame window, bool brief)
     {
         HurryToTable();
         // By then the loop has come to rest, and the runtime has finished compiling what was hot.
-        window.Pass(brief ? 1.2 : 4);
+        window.Pass(brief ? 2.5 : 4);
         var time = Game.Table.NowTime;
         var (idle, idleFrames) = Load(() => window.Pass(brief ? 1.2 : 5));
         if (Game.Table.NowTime == time) throw new BenchException("the table's clock does not run");
