@@ -9,7 +9,8 @@ public sealed class RendererTests : IDisposable
     readonly Particles sparks = new(new(Emblems.Spark, 40) { Rate = 40, Speed = (50, 200), Trails = true }) { Active = false };
 
     public RendererTests() =>
-        ((GameScene)game.App.Scene).RTR_UiRoot.Add([new Image(Scenes.NightSky, Fit.Cover), star.Holding(sparks), Kit.Card(label).With(card => card.Square = 300)]);
+        ((GameScene)game.App.Scene).RTR_UiRoot.Holding(
+            new Image(Scenes.NightSky, Fit.Cover), star.Holding(sparks), Kit.Card(label).With(card => card.Square = 300));
 
     public void Dispose()
     {

@@ -28,6 +28,7 @@ public static class CardNames
         var name = word.TrimStart('-');
         var ranks = Array.ConvertAll(name[1..].Split(".."), rank => int.Parse(rank, CultureInfo.InvariantCulture));
         var suit = (int)KlondikeConst.Suits[Letters.IndexOf(name[0])];
-        return Enumerable.Range(ranks[0], ranks[^1] - ranks[0] + 1).Select(rank => new CardInfoData { CardKind = suit, CardNo = rank, CardFront = name == word });
+        return Enumerable.Range(ranks[0], ranks[^1] - ranks[0] + 1)
+            .Select(rank => new CardInfoData { CardKind = suit, CardNo = rank, CardFront = name == word });
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 
 namespace Starvane.Testing;
 
@@ -104,7 +105,7 @@ public sealed partial class Harness : IDisposable
     public Harness Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
 
     /// <summary>Steps until a condition holds, and fails when it does not within some game time.</summary>
-    public Harness Until(Func<bool> condition, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public Harness Until(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var end = App.Clock.RealTime + seconds; !condition(); Step())
         {

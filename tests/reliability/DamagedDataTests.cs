@@ -40,7 +40,8 @@ public sealed class DamagedDataTests
                 game.Launch().ThroughTitle();
                 // A changed record that still reads is simply another player's; one that does not must be kept as it was.
                 if (target != UserFile) Earnings.Now.AssertKeeps(earned);
-                else if (RecordJson.Read<UserGameData>(damaged) == null) Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(game.Folder, UserFile + ".damaged")));
+                else if (RecordJson.Read<UserGameData>(damaged) == null)
+                    Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(game.Folder, UserFile + ".damaged")));
                 new Monkey(game, random).Play(60);
             });
             if (failure != null) throw new InvalidOperationException($"{target}, {how}", failure);

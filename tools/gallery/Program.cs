@@ -17,7 +17,8 @@ var pictures =
     from shot in Shot.All
     where shot.Name.StartsWith(options["--only"].LastOrDefault(""), StringComparison.Ordinal)
     from landscape in (bool[])[false, true]
-    select (shot, Name: $"{shot.Name}-{(landscape ? "landscape" : "portrait")}.png", Size: landscape ? new Vector2(sides[1], sides[0]) : new(sides[0], sides[1]));
+    let size = landscape ? new Vector2(sides[1], sides[0]) : new(sides[0], sides[1])
+    select (shot, Name: $"{shot.Name}-{(landscape ? "landscape" : "portrait")}.png", Size: size);
 
 var failed = false;
 Parallel.ForEach(pictures, new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, picture =>

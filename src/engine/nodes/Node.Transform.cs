@@ -96,14 +96,6 @@ public partial class Node
         }
     }
 
-    /// <summary>Moves the node under another parent without moving it on screen.</summary>
-    public void MoveUnder(Node parent)
-    {
-        var position = WorldPosition;
-        parent.Add(this);
-        WorldPosition = position;
-    }
-
     /// <summary>A point in pixels as seen from the node's centre, in its units, y downwards.</summary>
     public Vector2 ToLocal(Vector2 pixels) => Matrix3x2.Invert(MatrixWithin(null), out var inverse) ? Vector2.Transform(pixels, inverse) : default;
 

@@ -91,7 +91,9 @@ public sealed class ImpatientPlayerTests
         void Drag(Ctr_CardObj card)
         {
             var from = Grip(card);
-            var slot = Table.Rules.GetAutoMoveAbleSlot(card, needList: true) is [.., var fitting] && random.Next(4) > 0 ? fitting : random.Next(Slot_Index.Count);
+            var slot = Table.Rules.GetAutoMoveAbleSlot(card, needList: true) is [.., var fitting] && random.Next(4) > 0
+                ? fitting
+                : random.Next(Slot_Index.Count);
             var to = from + Table.PlaceOf(slot, Math.Max(0, Table.List_Slots[slot].Count - 1)) - card.Position;
             if (!Press(from)) return;
             foreach (var point in (Vector2[])[from + new Vector2(0.4f, 0), Vector2.Lerp(from, to, 0.5f), to])

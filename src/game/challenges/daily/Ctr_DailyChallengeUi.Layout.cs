@@ -29,6 +29,7 @@ public sealed partial class Ctr_DailyChallengeUi
                 new Column(Gap.Normal) { Grow = 14 }.Holding(grid = new(ChangeDaySelect) { Grow = 1 }, SelectedDay())),
         };
         page.Actions.Add(new RoundButton("trophies", Icons.Trophy, BtnClick_DailyCollection).Silent());
+        page.Actions.Add(new RoundButton("help", Icons.Help, () => Popups.Get<Ctr_HelpPopupUi>().ShowHelpPage_DailyChallenge()));
         return page;
     }
 

@@ -35,10 +35,12 @@ public static class Skins
         canvas.Slab(box, Corner, SKColors.White, stroke: 4);
     });
 
-    public static readonly Skin Primary = Key(Palette.GoldLight.Mix(Palette.Gold, 0.35f), Palette.Gold.Mix(Palette.Brass, 0.18f), Palette.Brass.Mix(Palette.Night, 0.25f));
+    public static readonly Skin Primary =
+        Key(Palette.GoldLight.Mix(Palette.Gold, 0.35f), Palette.Gold.Mix(Palette.Brass, 0.18f), Palette.Brass.Mix(Palette.Night, 0.25f));
     public static readonly Skin Secondary = Key(new(0xFF3A5A8C), new(0xFF29446F), new(0xFF182B4A));
     public static readonly Skin Go = Key(Palette.Go.Mix(SKColors.White, 0.25f), Palette.Go, Palette.Go.Mix(Palette.Night, 0.45f));
-    public static readonly Skin Danger = Key(Palette.Danger.Mix(Palette.Night, 0.12f), Palette.Danger.Mix(Palette.Night, 0.28f), Palette.Danger.Mix(Palette.Night, 0.55f));
+    public static readonly Skin Danger =
+        Key(Palette.Danger.Mix(Palette.Night, 0.12f), Palette.Danger.Mix(Palette.Night, 0.28f), Palette.Danger.Mix(Palette.Night, 0.55f));
     public static readonly Skin Disabled = Make(Corner, 0, (canvas, box) =>
     {
         canvas.Slab(box, Corner, Palette.Raised.Faded(0.6f));

@@ -14,7 +14,8 @@ public static class SavedGame
         if (piles is not { Count: Slot_Index.Count } || piles.Exists(pile => pile is null)) return false;
         var cards = piles.SelectMany(pile => pile).ToList();
         return cards.Count == KlondikeConst.COUNT_CARD
-            && cards.TrueForAll(card => card is { CardNo: >= KlondikeConst.ACE and <= KlondikeConst.KING } && KlondikeConst.Suits.Contains((CARD_KIND)card.CardKind))
+            && cards.TrueForAll(card => card is { CardNo: >= KlondikeConst.ACE and <= KlondikeConst.KING })
+            && cards.TrueForAll(card => KlondikeConst.Suits.Contains((CARD_KIND)card.CardKind))
             && cards.DistinctBy(card => (card.CardKind, card.CardNo)).Count() == cards.Count;
     }
 

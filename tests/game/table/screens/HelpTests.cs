@@ -57,11 +57,22 @@ public sealed class HelpTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("KEY_MENU_DAY_CHALLENGE", "Daily Challenge")]
+    [InlineData("KEY_MENU_MISSIONS", "Missions")]
+    public void A_screen_has_one_help_button_which_opens_its_own_page(string entry, string page)
+    {
+        game.Close();
+        game.AtTable(Earnings.GiveToVeteran).Press(entry).Wait(2);
+        game.Press(Assert.Single(game.All<RoundButton>(), button => button.Name == "help" && game.CanPress(button)));
+        Assert.Equal(page, PageInView());
+    }
+
     /// <summary>The title of the page that rests exactly in the view.</summary>
     string PageInView()
     {
         var view = game.Wait(0.5f).Find<ScrollView>();
-        var page = game.All<Split>().Single(leaf => Vector2.Distance(leaf.ScreenPosition, view.ScreenPosition) < 1);
+        var page = game.All<Split>().Single(leaf => leaf.Ancestor<ScrollView>() == view && Vector2.Distance(leaf.ScreenPosition, view.ScreenPosition) < 1);
         return game.Texts(page.Children[^1]).First();
     }
 }
