@@ -57,6 +57,21 @@ public sealed partial class LanguageTests
         Assert.DoesNotContain(game.Texts().Except(ownNames), text => LatinWord().IsMatch(text.Replace(Product.Name, "")));
     }
 
+    [Theory]
+    [InlineData(1, "1 ход")]
+    [InlineData(4, "4 хода")]
+    [InlineData(5, "5 ходов")]
+    [InlineData(111, "111 ходов")]
+    [InlineData(114, "114 ходов")]
+    [InlineData(121, "121 ход")]
+    [InlineData(130, "130 ходов")]
+    public void A_Russian_mission_agrees_with_its_number(int moves, string words)
+    {
+        using var game = new Harness { Language = "Russian" }.AtTable();
+        var mission = new DailyMission { idx_mission = 46, localize = "KEY_MISSION_GOAL_MOVES", value_1 = moves };
+        Assert.EndsWith($" {words}", AppDataMgr.Instance.ConvertLocalize(mission));
+    }
+
     static string Repository([CallerFilePath] string file = "") => Path.GetDirectoryName(Path.GetDirectoryName(file))!;
 
     static HashSet<string> Parameters(string text) => [.. Parameter().Matches(text).Select(match => match.Value)];

@@ -82,7 +82,7 @@ public sealed partial class AppDataMgr
     public string ConvertLocalize(DailyMission mission)
     {
         var text = Words.Of(mission.localize);
-        return MissionRules.ShownNumber(mission) is { } number ? text.Replace("{0}", number.ToString(CultureInfo.InvariantCulture)) : text;
+        return MissionRules.ShownNumber(mission) is { } number ? Plurals.Fill(text, number) : text;
     }
 
     Table_MissonData? RandomMission(Func<Table_MissonData, bool> fits, List<int>? excludedTypes)
