@@ -7,14 +7,14 @@ public sealed class KitShots : IShots
     [
         new(nameof(Kit), game => Over(game, () => Popups.Show<Sampler>())),
         Shot.Of<CommonUi>("message", game => Over(game, () => CommonUi.Instance.ShowMsgTextPopup(
-            "KEY_CODE_TITLE_GAME", "Leave the table? Your game is kept for next time.", "You can come back whenever you like.", MsgButtonType.OK_No_Close))),
-        Shot.Of<CommonUi>("alert", game => Over(game, () => CommonUi.Instance.ShowMsgAlertPopup("There are no more moves.", MsgButtonType.OK))),
-        Shot.Of<CommonUi>("ad", game => Over(game, () => CommonUi.Instance.ShowMsgAdsPopup("Watch a short break to open this day?", MsgButtonType.OK_No))),
+            "KEY_CODE_TITLE_GAME", "KEY_CODE_CHANGE_VEGAS_ACC_MODE", "KEY_SCORING_SCOPE", MsgButtonType.OK_No_Close))),
+        Shot.Of<CommonUi>("alert", game => Over(game, () => CommonUi.Instance.ShowMsgAlertPopup("KEY_CODE_NOT_FOUND_MOVE", MsgButtonType.OK))),
+        Shot.Of<CommonUi>("ad", game => Over(game, () => CommonUi.Instance.ShowMsgAdsPopup("KEY_CODE_SKIN_COLLECT_AFTER_ADS", MsgButtonType.OK_No))),
         Shot.Of<CommonUi>("loading", game => Over(game, () => CommonUi.Instance.SetVisibleLoading(true))),
         Shot.Of<CommonUi>("toasts", game => Over(game, () =>
         {
-            CommonUi.Instance.ShowTopToastMSG("Saved.");
-            CommonUi.Instance.ShowToastMSG("The daily challenge opens at tier 5. Win a few more games to get there.");
+            CommonUi.Instance.ShowTopToastMSG(Words.Of("KEY_WAND_EARNED"));
+            CommonUi.Instance.ShowToastMSG(Words.Of("KEY_ITEM_MAGICWAND_LOCK"));
         })),
     ];
 
