@@ -1,3 +1,5 @@
+global using Readings = System.Collections.Generic.Dictionary<string, double>;
+
 namespace Starvane.Bench;
 
 /// <summary>The figures and their bounds. What is compared is measured in turns, and each side keeps its best round.</summary>
@@ -12,6 +14,8 @@ sealed class Benchmark(Launcher launcher, Report report, int rounds)
     const double NoProcessorTime = 0.5;
 
     RendererChoice renderer;
+
+    int FewerRounds => (rounds + 1) / 2;
 
     bool IsGl => renderer == RendererChoice.Gl;
 
@@ -31,7 +35,8 @@ sealed class Benchmark(Launcher launcher, Report report, int rounds)
         using var player = Players.InMidGame();
         var (game, bare) = Compare(rounds, (nameof(GameProbes.Start), player), (nameof(BareWindow), null));
         report.Ratio("time to the first frame", game[Reading.FirstFrame], bare[Reading.FirstFrame], "ms", 2.5);
-        report.Ratio("from there to a restored table, over the waits", game[Reading.Playable] - game[Reading.FirstFrame], PrescribedWaits, "ms", 1.25);
+        var loading = game[Reading.Playable] - game[Reading.FirstFrame];
+        report.Ratio("from there to a restored table, over the waits", loading, PrescribedWaits, "ms", 1.25);
         report.Amount("slowest frame on the way", game[Reading.SlowestFrame], "ms", null);
     }
 
@@ -75,9 +80,7 @@ sealed class Benchmark(Launcher launcher, Report report, int rounds)
         report.Ratio("opening the records, 10,000 over 10", many[Reading.SlowestFrame], few[Reading.SlowestFrame], "ms", 2);
     }
 
-    int FewerRounds => (rounds + 1) / 2;
-
-    (Dictionary<string, double>, Dictionary<string, double>) Compare(int times, (string Probe, Harness? Player) one, (string Probe, Harness? Player) other)
+    (Readings, Readings) Compare(int times, (string Probe, Harness? Player) one, (string Probe, Harness? Player) other)
     {
         var runs = Enumerable.Range(0, times)
             .Select(_ => (One: launcher.Run(one.Probe, renderer, one.Player), Other: launcher.Run(other.Probe, renderer, other.Player)))
@@ -86,8 +89,10 @@ sealed class Benchmark(Launcher launcher, Report report, int rounds)
     }
 
     // Other programs can only add to a time. Garbage is the game's own, so there the worst round counts.
-    static Dictionary<string, double> Best(IEnumerable<Dictionary<string, double>> runs) => runs
+    static Readings Best(IEnumerable<Readings> runs) => runs
         .SelectMany(run => run)
         .GroupBy(reading => reading.Key, reading => reading.Value)
-        .ToDictionary(values => values.Key, values => values.Key is Reading.Garbage or Reading.IdleGarbage ? values.Max() : values.Min());
+        .ToDictionary(values => values.Key, values => IsGarbage(values.Key) ? values.Max() : values.Min());
+
+    static bool IsGarbage(string reading) => reading is Reading.Garbage or Reading.IdleGarbage;
 }

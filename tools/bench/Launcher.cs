@@ -12,10 +12,11 @@ sealed class Launcher(bool brief) : IDisposable
     static bool IsPublished => typeof(object).Assembly.Location.StartsWith(AppContext.BaseDirectory, StringComparison.Ordinal);
 
     /// <summary>Runs a probe on a copy of a player's data folder, and answers its readings by name.</summary>
-    public Dictionary<string, double> Run(string probe, RendererChoice renderer, Harness? player = null)
+    public Readings Run(string probe, RendererChoice renderer, Harness? player = null)
     {
         var folder = scratch.CreateSubdirectory(Path.GetRandomFileName()).FullName;
-        foreach (var file in player == null ? [] : Directory.GetFiles(player.Folder)) File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+        foreach (var file in player == null ? [] : Directory.GetFiles(player.Folder))
+            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
         File.WriteAllText(new Trial(renderer, folder, brief).SettingsFile, $$"""{"Renderer": "{{renderer}}"}""");
 
         var start = new ProcessStartInfo(program, [Probe.Option, probe, $"{renderer}", folder, brief ? Probe.Brief : "full"]);
@@ -28,7 +29,8 @@ sealed class Launcher(bool brief) : IDisposable
         process.WaitForExit();
         if (process.ExitCode != 0) throw new BenchException($"the probe \"{probe}\" failed on {renderer}");
 
-        var readings = lines.Select(line => line.Split('\t')).ToDictionary(pair => pair[0], pair => double.Parse(pair[1], CultureInfo.InvariantCulture));
+        var readings = lines.Select(line => line.Split('\t'))
+            .ToDictionary(pair => pair[0], pair => double.Parse(pair[1], CultureInfo.InvariantCulture));
         foreach (var moment in Reading.Moments.Where(readings.ContainsKey)) readings[moment] -= launched;
         return readings;
     }
@@ -39,11 +41,13 @@ sealed class Launcher(bool brief) : IDisposable
     static string Publish()
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(root.FullName, "Starvane.slnx"))) root = root.Parent ?? throw new BenchException("the sources are not here");
+        while (!File.Exists(Path.Combine(root.FullName, "Starvane.slnx")))
+            root = root.Parent ?? throw new BenchException("the sources are not here");
 
         Console.WriteLine("Publishing, as ./play does…");
         var output = Path.Combine(root.FullName, "artifacts", "bench");
-        string[] options = ["publish", Path.Combine(root.FullName, "tools", "bench"), "-c", "Release", "-o", output, "--disable-build-servers"];
+        var project = Path.Combine(root.FullName, "tools", "bench");
+        string[] options = ["publish", project, "-c", "Release", "-o", output, "--disable-build-servers"];
         using var build = Process.Start(new ProcessStartInfo("dotnet", options) { RedirectStandardOutput = true })!;
         var log = build.StandardOutput.ReadToEnd();
         build.WaitForExit();

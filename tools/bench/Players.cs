@@ -24,7 +24,8 @@ static class Players
             user.ClearLevelsUpTo(levels);
             for (var day = 1; day <= days; day++) user.AddClearedDay(today.AddDays(-day), today);
             user.Tier_Exp = levels + days;
-            data.Data_ListGameRecord = [.. Enumerable.Range(0, scores).Select(i => new GameRecordData { score = i, date = today.AddHours(-i) })];
+            data.Data_ListGameRecord =
+                [.. Enumerable.Range(0, scores).Select(i => new GameRecordData { score = i, date = today.AddHours(-i) })];
             data.SaveGameRecordData();
         });
 

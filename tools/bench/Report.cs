@@ -15,7 +15,8 @@ sealed class Report(bool judgesTimes)
 
     public void Amount(string figure, double value, string unit, double? bound, bool isExact = false) => Line(
         figure, $"{value,8:0.##} {unit}",
-        bound == null ? "" : FormattableString.Invariant($"{bound:0.##} {unit}"), (judgesTimes || isExact) && bound != null ? value <= bound : null);
+        bound == null ? "" : FormattableString.Invariant($"{bound:0.##} {unit}"),
+        (judgesTimes || isExact) && bound != null ? value <= bound : null);
 
     /// <summary>Prints the verdict, and answers whether every bound held.</summary>
     public bool Close()
@@ -28,6 +29,7 @@ sealed class Report(bool judgesTimes)
     {
         if (holds == false) missed++;
         var verdict = holds switch { true => "ok", false => "MISSED", null => "" };
-        Console.WriteLine($"  {figure,-48}{FormattableString.Invariant(value),-36}{(bound == "" ? "" : $"at most {bound}"),-20}{verdict}".TrimEnd());
+        var limit = bound == "" ? "" : $"at most {bound}";
+        Console.WriteLine($"  {figure,-50}{FormattableString.Invariant(value),-36}{limit,-20}{verdict}".TrimEnd());
     }
 }

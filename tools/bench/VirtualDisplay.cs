@@ -12,7 +12,8 @@ sealed class VirtualDisplay(Process server) : IDisposable
         string[] options = ["-displayfd", "1", "-screen", "0", $"{Probe.Size.Width}x{Probe.Size.Height}x24", "-nolisten", "tcp", "-noreset"];
         try
         {
-            var server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            var start = new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true };
+            var server = Process.Start(start)!;
             server.BeginErrorReadLine();
             var number = server.StandardOutput.ReadLine() ?? throw new BenchException("Xvfb did not start");
             Environment.SetEnvironmentVariable("DISPLAY", $":{number}");

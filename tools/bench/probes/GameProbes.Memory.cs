@@ -34,7 +34,7 @@ sealed partial class GameProbes
     public void Games()
     {
         HurryToTable();
-        (window.Hurry, Game.WaitsForReplies) = (200, true);
+        (window.Hurry, Game.WaitsForReplies) = (150, true);
         var line = Game.Deal(Seed).WinningLine();
         var (early, late) = brief ? (1, 2) : (20, 200);
         for (var played = 1; played <= late; played++)

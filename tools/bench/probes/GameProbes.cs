@@ -85,7 +85,7 @@ sealed partial class GameProbes(WindowedGame window, bool brief)
 
     void HurryToTable()
     {
-        (window.Hurry, Game.WaitsForReplies) = (20, true);
+        (window.Hurry, Game.WaitsForReplies) = (5, true);
         ReachTable();
         // The table offers to finish a game that is all but won.
         if (CommonUi.Instance.isShowMgsPopup()) Game.Press(CommonUi.No);

@@ -6,6 +6,8 @@ readonly record struct FrameCost(double Time, long Garbage);
 /// <summary>The real game in a real window, started as the program starts it, with every frame measured.</summary>
 sealed unsafe class WindowedGame : IDisposable
 {
+    const float HurriedFrame = 0.08f;
+
     readonly Launch launch;
     readonly DesktopGame game;
     readonly delegate* unmanaged<void> finishGl;
@@ -27,7 +29,7 @@ sealed unsafe class WindowedGame : IDisposable
 
     public double FirstFrameAt { get; }
 
-    /// <summary>Above 0, the game is stepped without waiting, and only one frame in so many is drawn.</summary>
+    /// <summary>Above 0, the game is stepped in long frames without waiting, and only one frame in so many is drawn.</summary>
     public int Hurry { get; set; }
 
     public Harness Player => field ??= Harness.Over(game.App, Step);
@@ -63,7 +65,7 @@ sealed unsafe class WindowedGame : IDisposable
         if (Hurry > 0)
         {
             if (game.App.Clock.Frame % Hurry == 0) RunFrame();
-            else game.App.Step(seconds);
+            else game.App.Step(Math.Max(seconds, HurriedFrame));
             return;
         }
         var allocated = GC.GetAllocatedBytesForCurrentThread();
