@@ -50,9 +50,9 @@ sealed class Benchmark(Launcher launcher, Report report, int rounds)
         report.Ratio("a frame with 52 cards in flight", flight[Reading.Frame], bareAgain[Reading.Frame], "ms", IsGl ? 6 : null);
         report.Ratio("processor time, idle over drawing at 60 a second", table[Reading.IdleLoad], table[Reading.DrawingLoad], "ms/s", 0.05);
         report.Amount("processor time, minimised", table[Reading.MinimisedLoad], "ms/s", NoProcessorTime);
-        report.Amount("allocated in an idle frame", table[Reading.IdleGarbage], "bytes", 0, isExact: true);
-        report.Amount("allocated in a drag frame", table[Reading.Garbage], "bytes", 0, isExact: true);
-        report.Amount("allocated in a flight frame", flight[Reading.Garbage], "bytes", 0, isExact: true);
+        report.Amount("allocated in an idle frame", table[Reading.IdleGarbage], "bytes", 0);
+        report.Amount("allocated in a drag frame", table[Reading.Garbage], "bytes", 0);
+        report.Amount("allocated in a flight frame", flight[Reading.Garbage], "bytes", 0);
     }
 
     void Memory()

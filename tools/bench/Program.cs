@@ -20,7 +20,7 @@ try
 {
     using var display = VirtualDisplay.StartIfNeeded();
     using var launcher = new Launcher(brief);
-    var report = new Report(judgesTimes: !brief);
+    var report = new Report(judges: !brief);
     new Benchmark(launcher, report, rounds: brief ? 1 : 3).Run(only: rest.LastOrDefault());
     return report.Close() ? 0 : 1;
 }

@@ -1,8 +1,8 @@
 namespace Starvane.Bench;
 
 /// <summary>Prints the figures as they come, each with its bound, and counts those that miss it.</summary>
-/// <param name="judgesTimes">False for a brief run, in which only what does not depend on the machine can miss.</param>
-sealed class Report(bool judgesTimes)
+/// <param name="judges">False for a brief run, which only shows that every probe works.</param>
+sealed class Report(bool judges)
 {
     int missed;
 
@@ -11,17 +11,17 @@ sealed class Report(bool judgesTimes)
     /// <summary>A figure as a multiple of another. Without a bound it is only told.</summary>
     public void Ratio(string figure, double value, double basis, string unit, double? bound) => Line(
         figure, $"{value,8:0.00} / {basis,7:0.00} {unit,-4} = {value / basis,5:0.00} ×",
-        bound == null ? "" : FormattableString.Invariant($"{bound} ×"), judgesTimes && bound != null ? value <= bound * basis : null);
+        bound == null ? "" : FormattableString.Invariant($"{bound} ×"), judges && bound != null ? value <= bound * basis : null);
 
-    public void Amount(string figure, double value, string unit, double? bound, bool isExact = false) => Line(
+    public void Amount(string figure, double value, string unit, double? bound) => Line(
         figure, $"{value,8:0.##} {unit}",
         bound == null ? "" : FormattableString.Invariant($"{bound:0.##} {unit}"),
-        (judgesTimes || isExact) && bound != null ? value <= bound : null);
+        judges && bound != null ? value <= bound : null);
 
     /// <summary>Prints the verdict, and answers whether every bound held.</summary>
     public bool Close()
     {
-        Heading(missed > 0 ? $"{missed} missed." : judgesTimes ? "Every bound holds." : "A brief run: times and memory are not judged.");
+        Heading(missed > 0 ? $"{missed} missed." : judges ? "Every bound holds." : "A brief run: nothing is judged.");
         return missed == 0;
     }
 

@@ -11,11 +11,12 @@ sealed partial class GameProbes
         HurryToTable();
         Win(Game.Tap(Players.LastCard));
         Game.Deal(Seed);
-        window.Hurry = brief ? 15 : 0;
+        window.Hurry = brief ? 12 : 0;
 
+        // The two screens that need a win have just been seen.
         var screens = typeof(Popup).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Popup)) && !type.IsAbstract);
         List<FrameCost> openings = [default];
-        foreach (var type in screens.Where(type => type != typeof(Ctr_GameResultUi)))
+        foreach (var type in screens.Except([typeof(Ctr_AllClearUi), typeof(Ctr_GameResultUi)]))
         {
             var start = Probe.Now;
             var screen = (Popup)typeof(Popups).GetMethod(nameof(Popups.Show))!.MakeGenericMethod(type).Invoke(null, null)!;
@@ -81,6 +82,7 @@ sealed partial class GameProbes
 
     void TryEverySkin()
     {
+        Game.WaitsForReplies = true;
         var data = AppDataMgr.Instance;
         IEnumerable<(SkinType Kind, int Id)> skins =
         [
@@ -92,7 +94,8 @@ sealed partial class GameProbes
         {
             data.Data_User.SelectedSkin(kind) = id;
             Game.Table.Refresh_SelectSkins();
-            Game.Wait(0.25f).Until(() => !Game.App.Busy);
+            Game.Wait(0.25f);
+            if (Popups.Topmost is { } cover) throw new BenchException($"{cover} covers the table");
         }
     }
 
