@@ -36,8 +36,7 @@ public sealed partial class InGameMgr
     /// <summary>Deals the game on the table again, or the last game when there is none.</summary>
     public void GameRestart(bool drawChange, bool deadEnd)
     {
-        // A win has already emptied the record that a replay would go on with.
-        if (NowGameState == GamePlayingState.result) SetNoneGameState();
+        PutWonGameAway();
 
         if (NowGameMode != GameMode.None)
         {
@@ -103,8 +102,15 @@ public sealed partial class InGameMgr
 
     bool CarriesBalance => NowGameMode == GameMode.WinningDeal && NowGameScoreType == ScoreType.VegasAcc;
 
+    // A won game is booked and its record emptied: it can be neither given up, which would count it again, nor gone on with.
+    void PutWonGameAway()
+    {
+        if (NowGameState == GamePlayingState.result) SetNoneGameState();
+    }
+
     void AbandonFor(GameMode next)
     {
+        PutWonGameAway();
         if (NowGameMode != GameMode.None)
         {
             SendPlayEndEvent(false, false, false, false, false, false, EventText.Mode(next));

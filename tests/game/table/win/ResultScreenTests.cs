@@ -161,6 +161,43 @@ public class ResultScreenTests
         Assert.True(game.DeclareWin().ToResult().Wait(1).CanPress(NewDeal));
     }
 
+    [Fact]
+    public void A_level_started_from_the_ranking_result_does_not_count_the_won_game_as_given_up()
+    {
+        using var game = WonDeal(stars: 30, data => data.Data_User.ClearLevelsUpTo(4)).Wait(1);
+        game.Time.Advance(TimeSpan.FromDays(4));
+        game.ForgetEvents();
+        game.Press(NewDeal).Await<Ctr_RankingResultPopupUi>();
+        game.AwaitLoading().Press("Continue").Press("Play level 5").Wait(1).Settle();
+
+        Assert.Equal((GameMode.LevelChallenge, 5, null), (game.Table.NowGameMode, game.Table.NowLevel, Popups.Topmost));
+        Assert.Equal(350, Data.Data_User.Cloud_Statistics.Sec_AccPlayTime);
+        Assert.Equal(1, game.App.Prefs.GetInt(SettingKeyName.ContinueWinningClearPlay));
+        Assert.Single(game.Events("play_start"));
+        Assert.True(game.DeclareWin().ToResult().Wait(1).CanPress(NextLevel));
+    }
+
+    [Fact]
+    public void A_tier_that_the_table_lacks_is_logged_and_leaves_the_buttons_working()
+    {
+        using var game = new Harness().AtTable(data => data.Data_User.List_LevelClearInfo.Add(new() { Level = 2, Cnt_SuccessGame = 1 }));
+        Data.TableDataList_Tier.RemoveAt(0);
+        game.Start(table => table.GameStart_LevelChallenge(2)).DeclareWin().ToResult().Wait(1);
+
+        Assert.Contains(game.Logged, line => line.Message == "Ctr_GameResultUi RefreshUi Data Null!!");
+        Assert.Equal(3, game.Press(NextLevel).Settle().Table.NowLevel);
+    }
+
+    [Fact]
+    public void A_ranking_server_that_cannot_be_reached_does_not_hold_up_the_result()
+    {
+        using var game = new Harness().AtTable(data => data.Data_User.Tier_Exp = 30);
+        game.JoinRanking("Ace").Deal(seed: 1).Down = Outage.Network;
+        game.DeclareWin().ToResult().Wait(1).Press(NewDeal).Until(() => game.IsAtRest);
+
+        Assert.Equal((31, GameMode.WinningDeal), (Data.Data_User.Tier_Exp, game.Table.NowGameMode));
+    }
+
     [Theory]
     [InlineData(10, "10 11", "", 12)]
     [InlineData(18, "17 18", "", 16)]
