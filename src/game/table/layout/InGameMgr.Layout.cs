@@ -68,6 +68,11 @@ public sealed partial class InGameMgr
         return anchor - Vector2.UnitY * (DepthOf(pile, index) * (length > room ? room / length : 1));
     }
 
+    /// <summary>How far down the screen a column's last card reaches when it rests, in pixels; 0 for a column without cards.</summary>
+    public float ScreenEndOf(int column) => column < List_Slots.Count && List_Slots[column].Count is > 0 and var count
+        ? myCam.WorldToScreen(PlaceOf(column, count - 1) - Vector2.UnitY * (Ctr_CardObj.CardSize.Y / 2)).Y
+        : 0;
+
     public Vector2 FanPlace(int gap) => Pos_FreeSlot - Vector2.UnitX * (Space_FreeSlotCard * gap);
 
     /// <summary>Fits the anchors and the camera to the screen, and places the pile outlines.</summary>

@@ -9,6 +9,9 @@ public sealed partial class Ctr_GameMainUi
     const float DiscSize = 112;
     const float HandleHeight = 56;
 
+    /// <summary>How fast the wand makes way, in canvas units a second.</summary>
+    const float WandSpeed = 900;
+
     /// <summary>In landscape, from the middle to the free lane on either side of the columns.</summary>
     const float LaneCentre = 632;
 
@@ -102,6 +105,19 @@ public sealed partial class Ctr_GameMainUi
         PlaceDisc(RTRItemWandBtnPan, side);
         PlaceDisc(ObjRankInfo, -side);
         Raise(raised);
+    }
+
+    /// <summary>In portrait the longest columns reach down to the wand, which then slides inwards, out of their way.</summary>
+    protected override void OnFrame()
+    {
+        if (IsLandscape) return;
+        var (wand, table) = (RTRItemWandBtnPan.ScreenBounds, Table);
+        var column = Slot_Index.PlayLast;
+        while (column > Slot_Index.PlayFirst && table.ScreenEndOf(column) > wand.Top) column--;
+
+        var pixels = table.myCam.WorldToScreen(table.AnchorOf(column)) - table.myCam.WorldToScreen(table.AnchorOf(Slot_Index.PlayLast));
+        var (target, reach) = (column == Slot_Index.PlayLast ? 0 : pixels.X * DiscSize / wand.Width, WandSpeed * App.Clock.Delta);
+        RTRItemWandBtnPan.X = Math.Clamp(target, RTRItemWandBtnPan.X - reach, RTRItemWandBtnPan.X + reach);
     }
 
     static void PlaceDisc(Node disc, int side)

@@ -24,9 +24,7 @@ public sealed class HudTests
             game.App.Prefs.SetInt(SettingKeyName.OptionHandType, hand);
         });
 
-        var half = Ctr_CardObj.CardSize / 2 * new Vector2(1, -1);
-        var cards = game.Table.AllCards.Select(card => (From: game.Pixels(card.Position - half), To: game.Pixels(card.Position + half)))
-            .Select(card => new SKRect(card.From.X, card.From.Y, card.To.X, card.To.Y)).ToList();
+        var cards = CardBounds(game);
         Assert.All(game.Table.Ui_MainMenu.Children, part =>
         {
             Assert.DoesNotContain(cards, part.ScreenBounds.IntersectsWith);
@@ -34,6 +32,29 @@ public sealed class HudTests
         });
         Assert.Equal(hand == 0, game.Find<Button>("wand").ScreenPosition.X > wide / 2);
         Assert.Equal(hand == 0, game.Find<Button>("undo").ScreenPosition.X > game.Find<Button>("hint").ScreenPosition.X);
+    }
+
+    [Theory]
+    [InlineData(360, 640, 0)]
+    [InlineData(360, 640, 1)]
+    [InlineData(768, 1024, 0)]
+    public void The_wand_makes_way_for_the_longest_columns_and_comes_back(int wide, int high, int hand)
+    {
+        const string longest = "D13 C12 D11 C10 D9 C8 D7 C6 D5 C4 D3 C2 D1 | | | | "
+            + "| -C3 -C5 -C7 -C9 -C11 S13 H12 S11 H10 S9 H8 S7 H6 S5 H4 S3 H2 "
+            + "| -D2 -D4 -D6 -D8 -D10 -D12 H13 S12 H11 S10 H9 S8 H7 S6 H5 S4 H3 S2 H1 | *";
+        using var game = new Harness { WindowSize = new(wide, high) };
+        game.Laid(longest, prepare: data =>
+        {
+            data.Data_User.Tier_Exp = 100;
+            game.App.Prefs.SetInt(SettingKeyName.OptionHandType, hand);
+        }).Wait(0.5f);
+        var (wand, ranking) = (game.Find<Button>("wand"), game.Find<Button>("ranking"));
+
+        Assert.DoesNotContain(CardBounds(game), card => card.IntersectsWith(wand.ScreenBounds) || card.IntersectsWith(ranking.ScreenBounds));
+        Assert.True(game.CanPress("wand") && game.CanPress("menu handle"));
+        game.DragCard("H13", 1).Wait(0.5f);
+        Assert.Equal(wide - ranking.ScreenPosition.X, wand.ScreenPosition.X, 0.1f);
     }
 
     [Fact]
@@ -117,6 +138,13 @@ public sealed class HudTests
         using var game = Harness.Playing(1, prepare: data => data.Data_User.Tier_Exp = 15);
         foreach (var button in buttons.Split(',')) game.Press(button).Wait(0.3f);
         Assert.Contains(game.All<Popup>(), popup => popup.Name == screen);
+    }
+
+    static List<SKRect> CardBounds(Harness game)
+    {
+        var half = Ctr_CardObj.CardSize / 2 * new Vector2(1, -1);
+        return game.Table.AllCards.Select(card => (From: game.Pixels(card.Position - half), To: game.Pixels(card.Position + half)))
+            .Select(card => new SKRect(card.From.X, card.From.Y, card.To.X, card.To.Y)).ToList();
     }
 
     static string TopBar(Harness game) => string.Join('|', game.Texts(game.Table.Ui_MainMenu.Children[0]));
