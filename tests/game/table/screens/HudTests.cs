@@ -51,7 +51,7 @@ public sealed class HudTests
         }).Wait(0.5f);
         var (wand, ranking) = (game.Find<Button>("wand"), game.Find<Button>("ranking"));
 
-        Assert.DoesNotContain(CardBounds(game), card => card.IntersectsWith(wand.ScreenBounds) || card.IntersectsWith(ranking.ScreenBounds));
+        Assert.All([wand, ranking], button => Assert.DoesNotContain(CardBounds(game), button.ScreenBounds.IntersectsWith));
         Assert.True(game.CanPress("wand") && game.CanPress("menu handle"));
         game.DragCard("H13", 1).Wait(0.5f);
         Assert.Equal(wide - ranking.ScreenPosition.X, wand.ScreenPosition.X, 0.1f);
