@@ -32,6 +32,17 @@ public sealed class ToolkitTests : IDisposable
     }
 
     [Fact]
+    public void Only_developer_mode_tests_the_social_service_and_only_once()
+    {
+        foreach (var (developer, sent) in ((bool, int)[])[(false, 0), (true, 1), (true, 1)])
+        {
+            game.DeveloperMode = developer;
+            game.LaunchBare().StartServices().Close();
+            Assert.Equal(sent, game.Events("test_event", "social").Count());
+        }
+    }
+
+    [Fact]
     public void Without_the_cloud_the_start_up_goes_on_after_a_second_and_only_its_analytics_are_dropped()
     {
         game.Down = Outage.Cloud;

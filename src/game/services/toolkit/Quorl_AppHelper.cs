@@ -12,6 +12,7 @@ public sealed partial class Quorl_AppHelper : Node
     const string InstallDateKey = "INSTALL_DATE";
     const string SignUpSentKey = "SENDSIGNUPEVENT";
     const string FirstOpenSentKey = "LGEV_AFFO";
+    const string SocialTestSentKey = "SENDSOCIALTESTEVENT";
     const float CloudWaitSeconds = 1;
     const float WorldTimeKeptSeconds = 180;
 
@@ -154,6 +155,11 @@ public sealed partial class Quorl_AppHelper : Node
             Init_GameService(null);
         LogSetUserID(ev_uuid);
         Analytics_SetUserProperty("LANG", App.Device.SystemLanguage);
+        if (DevMode && Prefs.GetInt(SocialTestSentKey) == 0)
+        {
+            Social_LogEvent("test_event");
+            Prefs.SetInt(SocialTestSentKey, 1);
+        }
 
         yield return Wait.Frame;
         LoadSdkComplete = true;
