@@ -37,7 +37,6 @@ public sealed partial class AppDataMgr : Node
 
     /// <summary>When the last interstitial was shown, in real seconds since the start.</summary>
     public float lastInterAdSinceTime;
-    public int lastInterAdSincePlay;
 
     // On the game clock.
     public DateTime Date_Regist;

@@ -5,7 +5,7 @@ namespace Starvane.Game;
 public sealed partial class AppDataMgr
 {
     /// <summary>The name of each placement within the keys "AdRate_…" and, where it has a gap in time, "AdSec_…".</summary>
-    static readonly (ConfigMenuType Placement, string Name, bool HasGap)[] AdPlacementKeys =
+    internal static readonly (ConfigMenuType Placement, string Name, bool HasGap)[] AdPlacementKeys =
     [
         (ConfigMenuType.DailyGame, "daily", true),
         (ConfigMenuType.WinningGame, "winning", true),

@@ -6,21 +6,6 @@ namespace Starvane.Game;
 /// <summary>What the developer menu tells of the seed tables, the device and the configuration in force.</summary>
 public static class DevReport
 {
-    static readonly (string Name, ConfigMenuType Placement, bool HasGap)[] AdPlacements =
-    [
-        ("daily", ConfigMenuType.DailyGame, true),
-        ("winning", ConfigMenuType.WinningGame, true),
-        ("level", ConfigMenuType.LevelGame, true),
-        ("replay", ConfigMenuType.Replay, true),
-        ("draw", ConfigMenuType.DrawChange, true),
-        ("result_daily", ConfigMenuType.ResultDaily, false),
-        ("result_winning", ConfigMenuType.ResultWinning, false),
-        ("result_level", ConfigMenuType.ResultLevel, false),
-        ("menu_option", ConfigMenuType.MenuOption, false),
-        ("menu_game", ConfigMenuType.MenuGame, false),
-        ("menu_tier", ConfigMenuType.MenuTier, false),
-    ];
-
     static AppDataMgr Data => AppDataMgr.Instance;
 
     public static string SeedVersions() => FormattableString.Invariant($"""
@@ -66,7 +51,7 @@ public static class DevReport
             ["Open_Ranking"] = config.OpenRankingJoinTier,
             ["Open_Winning"] = config.OpenWinningTier,
         };
-        foreach (var (name, placement, hasGap) in AdPlacements)
+        foreach (var (placement, name, hasGap) in AppDataMgr.AdPlacementKeys)
         {
             var rule = Data.AdRule(placement);
             json[$"AdRate_{name}"] = rule.rate;
