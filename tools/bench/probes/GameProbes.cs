@@ -5,6 +5,9 @@ sealed partial class GameProbes(WindowedGame window, bool brief)
 {
     Harness Game => window.Player;
 
+    /// <summary>Milliseconds of processor time so far, on all threads.</summary>
+    static double Busy => Environment.CpuUsage.TotalTime.TotalMilliseconds;
+
     public static void Measure(string name, Trial trial)
     {
         using var window = new WindowedGame(trial);
@@ -23,17 +26,19 @@ sealed partial class GameProbes(WindowedGame window, bool brief)
     public void Table()
     {
         HurryToTable();
-        // By then the loop has come to rest, and the runtime has finished compiling what was hot.
+        // By then the loop has come to rest.
         window.Pass(brief ? 2.5 : 4);
         var time = Game.Table.NowTime;
-        var (idle, idleFrames) = Load(() => window.Pass(brief ? 1.2 : 5));
+        var idle = 0.0;
+        var idleFrames = window.Record(() => idle = UsualLoad(() => window.Pass(1)));
         if (Game.Table.NowTime == time) throw new BenchException("the table's clock does not run");
-        Probe.Tell(Reading.IdleLoad, idle.Busy / idle.Seconds);
+        Probe.Tell(Reading.IdleLoad, idle);
         Probe.Tell(Reading.IdleGarbage, idleFrames.Max(frame => frame.Garbage));
 
         Minimise();
-        var (drawing, drawn) = Load(() => window.Pass(brief ? 0.1 : 1.5, () => WindowedGame.Send(SDL_EventType.SDL_EVENT_WINDOW_EXPOSED)));
-        Probe.Tell(Reading.DrawingLoad, drawing.Busy / drawn.Count * 60);
+        var before = Busy;
+        var drawn = window.Record(() => window.Pass(brief ? 0.1 : 1.5, () => WindowedGame.Send(SDL_EventType.SDL_EVENT_WINDOW_EXPOSED)));
+        Probe.Tell(Reading.DrawingLoad, (Busy - before) / drawn.Count * 60);
         Drag();
     }
 
@@ -93,22 +98,20 @@ sealed partial class GameProbes(WindowedGame window, bool brief)
         window.Pass(brief ? 0.1 : 1);
     }
 
-    ((double Busy, double Seconds), List<FrameCost>) Load(Action action)
+    // The middle one of several seconds: soon after the start the runtime still recompiles hot code, in short bursts.
+    double UsualLoad(Action passSecond) => Probe.Median(Enumerable.Range(0, brief ? 2 : 7).Select(_ =>
     {
-        var (busy, start) = (Environment.CpuUsage.TotalTime, Probe.Now);
-        var frames = window.Record(action);
-        return (((Environment.CpuUsage.TotalTime - busy).TotalMilliseconds, (Probe.Now - start) / 1000), frames);
-    }
+        var (before, start) = (Busy, Probe.Now);
+        passSecond();
+        return (Busy - before) * 1000 / (Probe.Now - start);
+    }));
 
     // The loop sleeps until an event comes, so another thread does the measuring and then sends one.
     void Minimise()
     {
         var watcher = new Thread(() =>
         {
-            Thread.Sleep(brief ? 100 : 1500);
-            var (seconds, before) = (brief ? 0.1 : 3, Environment.CpuUsage.TotalTime);
-            Thread.Sleep((int)(seconds * 1000));
-            Probe.Tell(Reading.MinimisedLoad, (Environment.CpuUsage.TotalTime - before).TotalMilliseconds / seconds);
+            Probe.Tell(Reading.MinimisedLoad, UsualLoad(() => Thread.Sleep(brief ? 100 : 1000)));
             WindowedGame.Send(SDL_EventType.SDL_EVENT_WINDOW_RESTORED);
         });
         WindowedGame.Send(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
