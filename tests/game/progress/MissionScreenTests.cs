@@ -58,6 +58,18 @@ public sealed class MissionScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_tier_reached_by_missions_shows_at_the_table_and_opens_the_daily_challenge()
+    {
+        Arrive(stars: 10, rewards: [1]);
+        game.Deal(1).Press("missions").Await<Ctr_TierUpUi>();
+        game.Wait(0.5f).Press("continue");
+        Unlocked().Press("close");
+
+        Assert.Contains(game.All<Image>(), image => image.Picture == TierBand.Of(Data.NowUserTier)!.Badge);
+        Assert.True(game.Press("daily").Shows<Ctr_DailyChallengeUi>());
+    }
+
+    [Fact]
     public void Stars_and_tier_gifts_survive_a_crash_before_they_are_shown()
     {
         Arrive(stars: 20, rewards: [1]);

@@ -81,6 +81,10 @@ public sealed partial class Ctr_MissionPopupUi
         ShowTierBlock(false);
         if (Data.GetTierLevel(now_tier_exp) >= Data.GetTierLevel(now_tier_exp + sum_star)) yield break;
 
+        // The table underneath shows the tier, and keeps some of its buttons locked by it.
+        MainMenu.RefreshTierInfo();
+        MainMenu.RefreshItemBtns();
+        MainMenu.RefreshBottomBtns();
         AudioMgr.Instance.PlaySFX_Key(SoundKey.ResultTierUp);
         yield return Present<Ctr_TierUpUi>();
         if (Data.NowGetSkinInfo.skinID <= 0) yield break;
