@@ -17,10 +17,11 @@ public sealed partial class Ctr_GamePopupUi
             (Obj_PanMission = new("missions", Emblems.Missions, "KEY_MENU_MISSIONS", "KEY_MENU_MISSIONS_NOTE", Open<Ctr_MissionPopupUi>,
                 () => BtnClick_Mission_Disable("KEY_MENU_MISSIONS_LOCKED"))),
         }.Oriented((grid, landscape) => grid.Columns = landscape ? 4 : 1),
-        Kit.Buttons(
-            Obj_PanRetry = Kit.Secondary("KEY_MENU_REPLAY", BtnClick_Retry, Icons.Replay),
-            Obj_BtnOtherGame = Kit.Secondary("KEY_MENU_MORE_GAMES", () => Popups.Show<Ctr_OtherGamePageUi>(), Icons.Apps))
-            .With(row => row.MaxWidth = 1000),
+        new Split(Gap.Normal) { MaxWidth = 1200 }.Holding(
+            Kit.Buttons(Obj_PanRetry = Kit.Secondary("KEY_MENU_REPLAY", BtnClick_Retry, Icons.Replay))
+                .Holding(Kit.Secondary("", Open<Ctr_OptionUi>, Icons.Gear).With(gear => (gear.Name, gear.Width) = ("menu options", 128)))
+                .Oriented((row, landscape) => row.Grow = landscape ? 1 : 0),
+            Obj_BtnOtherGame = Kit.Secondary("KEY_MENU_MORE_GAMES", () => Popups.Show<Ctr_OtherGamePageUi>(), Icons.Apps)),
     }.WithHelp(() => Popups.Show<Ctr_HelpPopupUi>());
 
     /// <summary>A way into one feature: a row in portrait, a tile in landscape. While locked, it names the tier.</summary>

@@ -167,7 +167,7 @@ public class OptionTests
     [Fact]
     public void The_entries_lead_to_their_screens_and_the_back_key_leads_back()
     {
-        using var game = new Harness().AtTable(data => data.Data_User.Tier_Exp = 1000).OpenOptions();
+        using var game = new Harness().AtTable(data => data.Data_User.Tier_Exp = 1000).Wait(0.25f).Press("menu options").Wait(0.25f);
         (string Entry, Type Screen, string? Event)[] entries =
         [
             ("KEY_OPTION_THEMES", typeof(Ctr_ThemeUi), null),
