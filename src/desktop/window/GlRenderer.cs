@@ -5,8 +5,7 @@ namespace Starvane.Desktop;
 /// <summary>Draws with OpenGL, straight into the window's back buffer.</summary>
 sealed unsafe class GlRenderer : IRenderer
 {
-    /// <summary>The painter draws only images, text and rounded rectangles under upright clips, none of which needs a stencil.</summary>
-    const int StencilBits = 0;
+    const int StencilBits = 8;
 
     /// <summary>For glyphs and working buffers. Baked pictures have a budget of their own.</summary>
     const long SkiaCacheBytes = 6 << 20;

@@ -54,7 +54,7 @@ public sealed class Painter : IDisposable
         }
         Enter(look.Matrix);
         ink.IsAntialias = look.Matrix.M12 != 0 && !key.Picture.Soft;
-        canvas.DrawImage(image, box, key.Picture.Soft ? SKSamplingOptions.Default : Smooth, ink);
+        canvas.DrawImage(image, box, Smooth, ink);
         canvas.ResetMatrix();
     }
 

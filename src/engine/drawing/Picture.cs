@@ -12,7 +12,7 @@ public sealed class Picture(float width, float height, Action<SKCanvas> painter)
     /// <summary>Every pixel is fully opaque, so nothing beneath the picture needs drawing.</summary>
     public bool Opaque { get; init; }
 
-    /// <summary>It has no sharp edge, like a shadow, so it can be turned and scaled without the cost of smoothing.</summary>
+    /// <summary>It fades out before its edges, like a shadow, so it can be turned without the cost of smoothing them.</summary>
     public bool Soft { get; init; }
 
     /// <summary>Paints the picture into a rectangle of another drawing.</summary>

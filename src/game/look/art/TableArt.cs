@@ -5,8 +5,10 @@ public static class TableArt
 {
     public const float PerUnit = 100;
 
+    const float ShadowMargin = 10;
+
     /// <summary>A resting card's shadow: tight, so that a column's many shadows do not add up to a black rim.</summary>
-    public static readonly Picture Shadow = AroundCard(10, (canvas, card) =>
+    public static readonly Picture Shadow = AroundCard(ShadowMargin, (canvas, card) =>
     {
         card.Offset(0, 1.6f);
         canvas.Slab(card, CardFronts.Corner, SKColors.Black.Faded(0.30f), blur: 2.6f);
@@ -46,8 +48,23 @@ public static class TableArt
     });
 
     /// <summary>Darkens the table's edges behind the celebration of a win.</summary>
-    public static readonly Picture Spotlight = new(100, 100, canvas =>
+    static readonly Picture Spotlight = new(100, 100, canvas =>
         canvas.Slab(new(0, 0, 100, 100), 0, Ink.Radial(50, 48, 72, Palette.Night.Faded(0.12f), Palette.Night.Faded(0.35f), Palette.Night.Faded(0.8f))));
+
+    /// <summary>A table's picture in the spotlight. Being opaque, it spares the celebration a second pass over the whole window.</summary>
+    public static Picture InSpotlight(Picture table) => new(1, 1, canvas =>
+    {
+        table.Paint(canvas, SKRect.Create(1, 1));
+        Spotlight.Paint(canvas, SKRect.Create(1, 1));
+    })
+    { Opaque = true };
+
+    /// <summary>A card and its <see cref="Shadow"/> as one picture, which costs half as much to turn as the two.</summary>
+    public static Picture WithShadow(Picture face) => AroundCard(ShadowMargin, (canvas, card) =>
+    {
+        Shadow.Paint(canvas, SKRect.Create(Shadow.Width, Shadow.Height));
+        face.Paint(canvas, card);
+    }, soft: true);
 
     /// <summary>The picture at its own size in world units.</summary>
     public static Image Sprite(Picture picture) => new(picture, Fit.Stretch) { Width = picture.Width / PerUnit, Height = picture.Height / PerUnit };

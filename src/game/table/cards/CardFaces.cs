@@ -4,6 +4,7 @@ namespace Starvane.Game;
 public sealed class CardFaces
 {
     readonly Dictionary<(string Atlas, Table_CardData Card), Picture> faces = [];
+    readonly Dictionary<Picture, Picture> shadowed = [];
 
     public static Picture Of(string atlasPath, Table_CardData card)
     {
@@ -14,5 +15,11 @@ public sealed class CardFaces
             faces.Add((atlasPath, card), face);
         }
         return face;
+    }
+
+    public static Picture WithShadow(Picture face)
+    {
+        var shadowed = App.Current.Persistent<CardFaces>().shadowed;
+        return shadowed.TryGetValue(face, out var known) ? known : shadowed[face] = TableArt.WithShadow(face);
     }
 }

@@ -86,6 +86,7 @@ public sealed partial class Ctr_CardObj
         NowCardAct = CardActState.ResultAni;
         SetSortingOrder(addOrder + CardOrder.Flourish);
         (shadow.Alpha, liftedShadow.Alpha) = (1, 0);
+        DrawAsOnePicture(true);
         ShowDust(true);
         Seq_ResultAct = this.Sequence()
             .Append(this.MoveTo(tweenPath.Start, toStart))

@@ -72,6 +72,7 @@ public sealed partial class Ctr_CardObj : Node, ICard
         StopAllCardAction();
         CancelCall();
         HideAllFX();
+        DrawAsOnePicture(false);
         SetRenderCard_FadeIn(0, 0);
         (SetMoveTime, smoothTime, moveVelocity) = (table.CardMoveTimeSet, FollowTime, Vector2.Zero);
         (Rotation, beforeMoveSlotIsTrash, isReturningFromHint) = (0, false, false);
@@ -156,6 +157,13 @@ public sealed partial class Ctr_CardObj : Node, ICard
     {
         flip?.Kill();
         TR_CardSkinRoot.Yaw = 0;
+    }
+
+    // For the clear animation, in which all 52 cards turn in every frame.
+    void DrawAsOnePicture(bool merged)
+    {
+        RD_Card.Active = !merged;
+        shadow.Picture = merged && front != null ? CardFaces.WithShadow(front) : TableArt.Shadow;
     }
 
     void ShowSide(bool faceUp)

@@ -24,7 +24,7 @@ public sealed partial class InGameMgr
         Obj_PanLockHintActing = new Button(BtnClick_HintCancel) { Name = nameof(Obj_PanLockHintActing), SortingOrder = -1, Active = false };
 
         scene.Backdrop.Add(UI_GameBg);
-        scene.Backdrop.Add(Pan_ResultBg);
+        scene.Backdrop.Add(Pan_ResultBg.Holding(UI_GameBg.Spotlit));
         myCam.Holding(Obj_SlotBase, TR_NodeTable.Holding(Obj_HintBg, Obj_HintDeckRefresh, Obj_AutoHintDeckRefresh), Pool_Card);
         RTR_UiRoot.Add(Ui_MainMenu);
         RTR_UiRoot.Holding(Obj_PanLockHintActing, Obj_PanLock);
@@ -58,7 +58,7 @@ public sealed partial class InGameMgr
     public Node Obj_PanLock { get; } = new() { Name = nameof(Obj_PanLock), CatchesPointer = true, SortingOrder = LockOrder, Active = false };
 
     /// <summary>Lies between the background and the cards while a win is celebrated.</summary>
-    public Node Pan_ResultBg { get; } = new Dimming { Active = false }.Holding(new Image(TableArt.Spotlight, Fit.Stretch));
+    public Node Pan_ResultBg { get; } = new Dimming { Active = false };
 
     public Node Obj_PanRotateLoading { get; } = Cover(nameof(Obj_PanRotateLoading)).With(cover => cover.Active = false);
     public Node CVG_SceneLoading { get; } = Cover(nameof(CVG_SceneLoading));

@@ -11,6 +11,9 @@ public sealed partial class Ctr_GameUiBG : Node
     /// <summary>The row of the selected background; the first free one when old data names a skin that is gone.</summary>
     public static Table_GameBgSkinData SkinRow => Data.TableDataList_GameBgSkin.RowToDraw(Data.Data_User.Selected_GameBgSkin);
 
+    /// <summary>The same background as it looks behind the celebration of a win.</summary>
+    public Image Spotlit { get; } = new(null, Fit.Stretch);
+
     static AppDataMgr Data => AppDataMgr.Instance;
 
     public void RefreshUi()
@@ -50,7 +53,9 @@ public sealed partial class Ctr_GameUiBG : Node
 
     protected override void OnCreated() => RefreshUi();
 
-    void SetBg_Tile(Picture sprite) => imgBG.Picture = Backgrounds.Table(sprite, tiled: true);
+    void SetBg_Tile(Picture sprite) => Show(Backgrounds.Table(sprite, tiled: true));
 
-    void SetBg_Picture(Picture sprite) => imgBG.Picture = Backgrounds.Table(sprite, tiled: false);
+    void SetBg_Picture(Picture sprite) => Show(Backgrounds.Table(sprite, tiled: false));
+
+    void Show(Picture table) => (imgBG.Picture, Spotlit.Picture) = (table, TableArt.InSpotlight(table));
 }
