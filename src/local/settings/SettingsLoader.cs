@@ -1,8 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json;
-using System.Text.Json.Serialization;
-using System.Text.Json.Serialization.Metadata;
 
 namespace Starvane.Local;
 
@@ -44,11 +42,11 @@ public static class SettingsLoader
         {
             // The name as it is written: decoding it would throw at half of a surrogate pair.
             string key = Encoding.UTF8.GetString(JsonMarshal.GetRawUtf8PropertyName(entry));
-            var property = SettingsJson.Default.Quorl_AppHelper_Setting.Properties.FirstOrDefault(known => known.Name == key)
+            var property = typeof(Quorl_AppHelper_Setting).GetProperty(key)
                 ?? throw Refusal(file, $"unknown key \"{key}\"");
-            var value = ValueFor(property, entry.Value)
+            var value = ValueFor(property.PropertyType, entry.Value)
                 ?? throw Refusal(file, $"\"{key}\" must be {Expected(property.PropertyType)}");
-            property.Set!(settings, value);
+            property.SetValue(settings, value);
         }
     }
 
@@ -68,24 +66,29 @@ public static class SettingsLoader
         }
     }
 
-    /// <summary>The value as the property's type, or null when it is not one.</summary>
-    static object? ValueFor(JsonPropertyInfo property, JsonElement json)
+    /// <summary>The value as a type, or null when it is not one. Read by hand, since the serializer's first use would delay the window.</summary>
+    static object? ValueFor(Type type, JsonElement json)
     {
         try
         {
-            return json.Deserialize(property.PropertyType, SettingsJson.Default) switch
+            return type switch
             {
-                Enum choice when !Enum.IsDefined(choice.GetType(), choice) => null,
-                Platform or RendererChoice when json.ValueKind != JsonValueKind.String => null,
-                IEnumerable<object?> list when list.Contains(null) => null,
-                Dictionary<string, string> map when map.ContainsValue(null!) => null,
-                var value => value,
+                { IsEnum: true } => Enum.TryParse(type, json.ToString(), ignoreCase: true, out var choice) && Enum.IsDefined(type, choice)
+                    && (json.ValueKind == JsonValueKind.String || type == typeof(BannerPos)) ? choice : null,
+                _ when type == typeof(bool) => json.GetBoolean(),
+                _ when type == typeof(string) => Text(json),
+                _ when type == typeof(List<string>) => json.EnumerateArray().Select(Text).ToList(),
+                _ when type == typeof(List<RemoteConfigData>) => json.EnumerateArray()
+                    .Select(pair => new RemoteConfigData { key = Text(pair.GetProperty("key")), val = Text(pair.GetProperty("val")) }).ToList(),
+                _ => json.EnumerateObject().ToDictionary(member => member.Name, member => Text(member.Value)),
             };
         }
-        catch (JsonException)
+        catch (Exception wrong) when (wrong is InvalidOperationException or KeyNotFoundException or ArgumentException)
         {
             return null;
         }
+
+        static string Text(JsonElement value) => value.GetString() ?? throw new InvalidOperationException("Null is not a text.");
     }
 
     static string Expected(Type type) => type switch
@@ -109,11 +112,3 @@ public static class SettingsLoader
 
     static SettingsException Refusal(string file, string reason) => new($"settings file {file}: {reason}");
 }
-
-[JsonSourceGenerationOptions(
-    UseStringEnumConverter = true,
-    RespectNullableAnnotations = true,
-    AllowTrailingCommas = true,
-    ReadCommentHandling = JsonCommentHandling.Skip)]
-[JsonSerializable(typeof(Quorl_AppHelper_Setting))]
-sealed partial class SettingsJson : JsonSerializerContext;
