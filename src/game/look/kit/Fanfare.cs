@@ -23,7 +23,7 @@ public static class Fanfare
     /// Paper thrown up and to the left only, from across the parent's middle: it goes up and falls back on the left, and
     /// nothing ever carries it further right than the parent's half width.
     /// </summary>
-    static readonly ParticleStyle PaperToTheLeft = Paper with { Direction = (92, 182), Area = new(160, 0) };
+    static readonly ParticleStyle PaperToTheLeft = Paper with { Direction = (92, 150), Speed = (500, 1900), Area = new(160, 0) };
 
     /// <summary>Paper thrown up from the middle of the parent, which then flutters down.</summary>
     public static Particles Confetti() => Effect(Paper);
