@@ -25,7 +25,7 @@ public sealed partial class Ctr_MissionPopupUi
     static void Credit(int sum_star)
     {
         var lastTierLevel = Data.NowUserTier;
-        Data.Data_User.Tier_Exp += sum_star;
+        Saturating.Raise(ref Data.Data_User.Tier_Exp, sum_star);
         for (var tier = lastTierLevel + 1; tier <= Data.NowUserTier; tier++) Data.AddNewSkinTierGift(tier);
         Data.SaveRankingStar(sum_star);
         Data.SaveUserData();
@@ -74,12 +74,12 @@ public sealed partial class Ctr_MissionPopupUi
     {
         for (var star = 1; star <= sum_star; star++)
         {
-            yield return Wait.For(tierBar.StarGuage(now_tier_exp + star));
+            yield return Wait.For(tierBar.StarGuage(Saturating.Add(now_tier_exp, star)));
             if (tierBar.Obj_PanMaxTier.Active) break;
         }
         yield return Wait.Seconds(0.2f);
         ShowTierBlock(false);
-        if (Data.GetTierLevel(now_tier_exp) >= Data.GetTierLevel(now_tier_exp + sum_star)) yield break;
+        if (Data.GetTierLevel(now_tier_exp) >= Data.GetTierLevel(Saturating.Add(now_tier_exp, sum_star))) yield break;
 
         // The table underneath shows the tier, and keeps some of its buttons locked by it.
         MainMenu.RefreshTierInfo();

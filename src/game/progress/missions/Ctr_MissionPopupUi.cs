@@ -101,7 +101,7 @@ public sealed partial class Ctr_MissionPopupUi : Popup
         ReportReward(mission.idx_mission, "star");
     }
 
-    static void RaiseCounter(string key, int by) => App.Prefs.SetInt(key, App.Prefs.GetInt(key) + by);
+    static void RaiseCounter(string key, int by) => App.Prefs.SetInt(key, Saturating.Add(App.Prefs.GetInt(key), by));
 
     void ReportReward(int missionType, string rewardType) => Quorl_AppHelper.Instance.LogEvent(
         "mission_complete",
