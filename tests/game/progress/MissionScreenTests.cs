@@ -106,6 +106,22 @@ public sealed class MissionScreenTests : IDisposable
     }
 
     [Fact]
+    public void Stars_and_wands_at_their_top_stay_there_through_the_rewards()
+    {
+        const int Top = int.MaxValue;
+        Arrive(Top, rewards: [3, 3], data => data.ChangeItemWandCount(Top - data.Data_User_Item_Wand));
+        Open();
+        Data.ForceCompleteMission(2);
+        game.Press("close").Press("game");
+        Open().Press(Collect).Wait(1.1f).Back().Wait(2);
+        game.Kill();
+        game.AtTable();
+
+        Assert.Equal((Top, Top, Top), (Data.Data_User.Tier_Exp, Data.Data_User.Statistics_Ranking.Accrue_All_Star, Data.Data_User_Item_Wand));
+        Assert.True(game.Deal(1).CanPress("daily"));
+    }
+
+    [Fact]
     public void A_mission_is_changed_only_for_a_whole_ad_and_with_progress_only_after_asking()
     {
         Arrive(Veteran, rewards: [], data => (data.MissionAt(0)!.cur_progress, data.MissionAt(0)!.max_progress) = (1, 5));
