@@ -156,6 +156,24 @@ public sealed class MissionScreenTests : IDisposable
         Assert.Equal(4, game.AtTable().Press("missions").All<MisstionItem>().Count());
     }
 
+    [Theory]
+    [InlineData(60, 0)]
+    [InlineData(2, 1)]
+    public void A_mission_change_paid_for_by_an_ad_stays_when_the_ad_ends_after_midnight(int secondsLeft, int days)
+    {
+        Arrive(Veteran, rewards: []);
+        var day = Missions.NowDailyDate;
+        Open().Time.Now = game.Time.Now.Date.AddDays(1).AddSeconds(-secondsLeft);
+        game.Press(Row(0).btnAd).WatchAd().Wait(2);
+        var changed = game.Texts(Row(0)).ToList();
+
+        Assert.False(game.Sees(NewDay));
+        Assert.Equal((day + days, 1), (Missions.NowDailyDate, game.Events("mission_change").Count()));
+        game.Kill();
+        game.AtTable().Press("missions");
+        Assert.Equal(changed, Unlocked().Texts(Row(0)));
+    }
+
     [Fact]
     public void The_countdown_follows_the_clock_through_minimising_and_midnight_renews_the_missions()
     {
