@@ -158,7 +158,8 @@ public sealed partial class InGameMgr : Node, IGameTable
         Time_LastTrashMove = 0;
         auto_complete_flag = AutoCompletion.NotOffered;
         ClearHintInfo();
-        AbleAutoPlay = isNewRecord = ShowCantMoveHint = false;
+        isNewRecord = ShowCantMoveHint = false;
+        SetAbleAutoPlay(false);
         StopTimers();
         SetDeckFlipObj();
     }

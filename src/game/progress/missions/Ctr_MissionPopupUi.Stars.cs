@@ -7,19 +7,23 @@ public sealed partial class Ctr_MissionPopupUi
     const float StarGap = 0.1f;
     const float FlightSeconds = 1.4f;
 
-    void ShowAnimation()
+    /// <summary>Takes the stars of every complete mission not yet rewarded, credits them and saves. Answers them by slot, and the stars before.</summary>
+    static (SortedDictionary<int, int> Stars, int ExpBefore) CollectRewards()
     {
-        var dic_reward_star = new SortedDictionary<int, int>();
-        for (var slot = 0; slot < List_MissionItem.Length; slot++)
+        var (dic_reward_star, now_tier_exp, complete) = (new SortedDictionary<int, int>(), Data.Data_User.Tier_Exp, 0);
+        for (var slot = 0; slot <= AppDataMgr.ExtraMissionSlot; slot++)
         {
-            if (MissionIn(slot) is not { isComplete: > 0, isReward: 0 } mission) continue;
+            if (MissionIn(slot) is not { isComplete: > 0 } mission) continue;
+            complete++;
+            if (mission.isReward != 0) continue;
+            RaiseCounter(SettingKeyName.MissionCompleteCum, 1);
+            RaiseCounter(SettingKeyName.MissionStarCum, mission.reward_star);
+            ReportReward(mission.idx_mission, "star", complete);
             mission.isReward = 1;
             dic_reward_star[slot] = mission.reward_star;
         }
-
-        var now_tier_exp = Data.Data_User.Tier_Exp;
         if (dic_reward_star.Count > 0) Credit(dic_reward_star.Values.Sum());
-        StartRoutine(Open(dic_reward_star, now_tier_exp));
+        return (dic_reward_star, now_tier_exp);
     }
 
     static void Credit(int sum_star)

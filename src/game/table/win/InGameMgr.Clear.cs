@@ -22,10 +22,10 @@ public sealed partial class InGameMgr
         Obj_PanLock.Active = true;
         isBronzeTrophy = isSilverTrophy = isGoldTrophy = false;
         completedMissions = null;
-        AbleAutoPlay = false;
         HideAllCardAutoHint();
         StopTimers();
         NowGameState = GamePlayingState.result;
+        SetAbleAutoPlay(false);
         SaveGameClearData();
         CallLater(nameof(ShowAllClearPopup), AllClearDelay, ShowAllClearPopup);
     }
