@@ -79,6 +79,9 @@ public class Label : Visual
     /// <summary>The share at which the text fits its own box.</summary>
     internal float FittedShare { get; private set; } = 1;
 
+    /// <summary>The height of one line of text at <see cref="FontSize"/>.</summary>
+    public float LineSpacing => TextBlock.LineHeight * FontSize;
+
     /// <summary>The size of the text on one line at <see cref="FontSize"/>.</summary>
     public Vector2 PreferredSize
     {
