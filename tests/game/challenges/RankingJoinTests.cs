@@ -24,11 +24,13 @@ public sealed class RankingJoinTests : IDisposable
         Assert.NotEqual(first, second);
 
         string[] Expected(string mark, string otherMark) => first > second
-            ? [$"Ace {first}{mark}", $"별헤는밤 {second}{otherMark}"]
-            : [$"별헤는밤 {second}{otherMark}", $"Ace {first}{mark}"];
+            ? [$"Ace {Grouped(first)}{mark}", $"별헤는밤 {Grouped(second)}{otherMark}"]
+            : [$"별헤는밤 {Grouped(second)}{otherMark}", $"Ace {Grouped(first)}{mark}"];
         Assert.Equal(Expected(" *", ""), game.Press("KEY_RESULT_RANKING").AwaitLoading().Rows().Take(2));
         Assert.Equal(Expected("", " *"), other.Press("KEY_RESULT_RANKING").AwaitLoading().Rows().Take(2));
         Assert.Equal(["Ace 1", "별헤는밤 1 *"], other.Press("Win streak").Rows().Take(2));
+
+        static string Grouped(int score) => score.ToString("#,##0", CultureInfo.InvariantCulture);
 
         static int JoinAndWin(Harness player, string nickname, int level)
         {
