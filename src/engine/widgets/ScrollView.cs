@@ -90,7 +90,7 @@ public class ScrollView : Node
     protected override void AfterFrame()
     {
         var rows = Content.Children;
-        while (rows.Count == 1 && rows[0].Children.Count > 0) rows = rows[0].Children;
+        while (OnlyActive(rows) is { Children.Count: > 0 } only) rows = only.Children;
         var view = ScreenBounds;
         for (var i = 0; i < rows.Count; i++)
         {
@@ -111,6 +111,19 @@ public class ScrollView : Node
                 row.Alpha = 1;
             }
         }
+    }
+
+    // A list that shows one of several sets in turn, as tabs do, holds one active node: its children are the rows.
+    static Node? OnlyActive(IReadOnlyList<Node> nodes)
+    {
+        Node? only = null;
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            if (!nodes[i].Active) continue;
+            if (only != null) return null;
+            only = nodes[i];
+        }
+        return only;
     }
 
     protected override Vector2 MeasureContent(Vector2 room) => Vector2.Min(Content.Measure(Unbounded(room)), room);

@@ -13,6 +13,8 @@ public sealed class ScrollingListTests
         { "Ctr_LevelChapterListUi", 360, 640 },
         { "Ctr_OtherGamePageUi", 720, 1280 },
         { "Ctr_OtherGamePageUi", 2560, 1080 },
+        { "Ctr_HelpPopupUi", 1280, 720 },
+        { "Ctr_HelpPopupUi.modes2", 720, 1280 },
     };
 
     [Theory]
@@ -23,15 +25,26 @@ public sealed class ScrollingListTests
         var list = game.All<ScrollView>().Last();
         var view = list.ScreenBounds;
         IReadOnlyList<Node> rows = list.Content.Children;
-        while (rows.Count == 1) rows = rows[0].Children;
-        var seen = rows.Where(row => row.Shown && row.ScreenBounds.IntersectsWith(SKRect.Inflate(view, -0.5f, -0.5f))).OrderBy(row => row.ScreenBounds.Top).ToList();
+        while (rows.Count(row => row.Active) == 1) rows = rows.Single(row => row.Active).Children;
+        var seen = rows.Where(row => row.Shown && row.ScreenBounds.IntersectsWith(SKRect.Inflate(view, -0.5f, -0.5f)))
+            .OrderBy(row => list.Axis == Axis.Vertical ? row.ScreenBounds.Top : row.ScreenBounds.Left).ToList();
 
         Assert.True(list.Range > 0, "The list does not scroll in this window");
-        Assert.True(seen[0].ScreenBounds.Top >= view.Top - 0.5f, $"The first row in view is cut: {seen[0].ScreenBounds} under {view}");
+        var start = list.Axis == Axis.Vertical ? (seen[0].ScreenBounds.Top, view.Top) : (seen[0].ScreenBounds.Left, view.Left);
+        Assert.True(start.Item1 >= start.Item2 - 0.5f, $"The first row in view is cut: {seen[0].ScreenBounds} under {view}");
         foreach (var row in seen)
         {
             var whole = view.Contains(SKRect.Inflate(row.ScreenBounds, -0.5f, -0.5f));
-            Assert.True(whole ? row.Alpha == 1 : row.Alpha < 0.7f, $"A row at {row.ScreenBounds} in {view} shows at {row.Alpha}");
+            var shows = Shows(row, list);
+            Assert.True(whole ? shows == 1 : shows < 0.7f, $"A row at {row.ScreenBounds} in {view} shows at {shows}");
         }
+    }
+
+    // How opaque a row is on screen: what holds it within the list fades it too.
+    static float Shows(Node row, Node list)
+    {
+        var alpha = 1f;
+        for (var node = row; node != list && node != null; node = node.Parent) alpha *= node.Alpha;
+        return alpha;
     }
 }
