@@ -10,6 +10,9 @@ sealed class Benchmark(Launcher launcher, Report report, int rounds)
     /// <summary>In milliseconds, for a player without an account: title, toolkit, data load, the scene's start, the restore.</summary>
     const double PrescribedWaits = (1000 + 2 * Frame) + (100 + 2 * Frame) + (100 + 12 * Frame) + 700 + 55 * Frame;
 
+    /// <summary>Milliseconds: a frame that takes longer than two refreshes is a stop that a player sees.</summary>
+    const double Hitch = 33.4;
+
     /// <summary>Milliseconds a second that still count as none: the runtime's own threads wake now and then.</summary>
     const double NoProcessorTime = 0.5;
 
@@ -21,7 +24,7 @@ sealed class Benchmark(Launcher launcher, Report report, int rounds)
 
     public void Run(string? only)
     {
-        (string Name, Action Measure)[] parts = [("start", Start), ("frames", Frames), ("memory", Memory), ("win", Win)];
+        (string Name, Action Measure)[] parts = [("start", Start), ("frames", Frames), ("memory", Memory), ("win", Win), ("levels", Levels)];
         foreach (var each in (RendererChoice[])[RendererChoice.Gl, RendererChoice.Software])
         {
             renderer = each;
@@ -78,6 +81,14 @@ sealed class Benchmark(Launcher launcher, Report report, int rounds)
 
         var (many, few) = Compare(FewerRounds, (nameof(GameProbes.Records), veteran), (nameof(GameProbes.Records), novice));
         report.Ratio("opening the records, 10,000 over 10", many[Reading.SlowestFrame], few[Reading.SlowestFrame], "ms", 2);
+    }
+
+    void Levels()
+    {
+        var played = launcher.Run(nameof(GameProbes.Levels), renderer);
+        report.Amount("slowest frame while playing ten levels", played[Reading.SlowestFrame], "ms", Hitch);
+        foreach (var (moment, time) in played.Where(reading => reading.Key.StartsWith($"{Reading.SlowestFrame}.", StringComparison.Ordinal)))
+            report.Amount($"  {moment[(Reading.SlowestFrame.Length + 1)..]}", time, "ms", null);
     }
 
     (Readings, Readings) Compare(int times, (string Probe, Harness? Player) one, (string Probe, Harness? Player) other)

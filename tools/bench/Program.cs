@@ -1,6 +1,6 @@
 using Starvane.Bench;
 
-const string Usage = "usage: bench [--brief] [--only start|frames|memory|win]";
+const string Usage = "usage: bench [--brief] [--only start|frames|memory|win|levels]";
 
 if (args is [Probe.Option, var name, var renderer, var folder, var length])
 {
@@ -10,7 +10,7 @@ if (args is [Probe.Option, var name, var renderer, var folder, var length])
 
 var brief = args.Contains("--brief");
 var rest = args.Where(argument => argument != "--brief").ToArray();
-if (rest is not ([] or ["--only", "start" or "frames" or "memory" or "win"]))
+if (rest is not ([] or ["--only", "start" or "frames" or "memory" or "win" or "levels"]))
 {
     Console.Error.WriteLine(Usage);
     return 2;

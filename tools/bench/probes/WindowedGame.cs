@@ -34,6 +34,9 @@ sealed unsafe class WindowedGame : IDisposable
 
     public Harness Player => field ??= Harness.Over(game.App, Step);
 
+    /// <summary>Called after each frame that is recorded, to note what it showed.</summary>
+    public Action? EachRecordedFrame { get; set; }
+
     public static void Send(SDL_EventType type)
     {
         var happened = new SDL_Event { type = (uint)type };
@@ -72,7 +75,9 @@ sealed unsafe class WindowedGame : IDisposable
         game.Loop.WaitForNextFrame();
         var start = Probe.Now;
         RunFrame();
-        costs?.Add(new(Probe.Now - start, GC.GetAllocatedBytesForCurrentThread() - allocated));
+        if (costs == null) return;
+        costs.Add(new(Probe.Now - start, GC.GetAllocatedBytesForCurrentThread() - allocated));
+        EachRecordedFrame?.Invoke();
     }
 
     void RunFrame()
