@@ -6,6 +6,7 @@ namespace Starvane.Bench;
 sealed partial class GameProbes
 {
     const string NextLevel = "KEY_RESULT_NEXT_LEVEL";
+    const int FirstFrames = 3;
 
     /// <summary>
     /// From level 1's deal to level 11's table: each level played to its last card by pointer, celebrated, its result and what
@@ -22,7 +23,14 @@ sealed partial class GameProbes
         var last = brief ? 1 : 10;
         var level = 1;
         List<(int Level, string Moment)> moments = [];
-        window.EachRecordedFrame = () => moments.Add((level, Moment()));
+        // The first frames of a moment are told apart from the rest: what they cost more is set-up, not drawing.
+        var (current, shownFor) = ("", 0);
+        window.EachRecordedFrame = () =>
+        {
+            var moment = Moment();
+            (current, shownFor) = (moment, moment == current ? shownFor + 1 : 0);
+            moments.Add((level, shownFor < FirstFrames ? $"{moment}, first frames" : moment));
+        };
         var frames = window.Record(() =>
         {
             // The first deal ends with the help, which the player closes to play.
@@ -46,7 +54,8 @@ sealed partial class GameProbes
         window.EachRecordedFrame = null;
 
         TellSlowest(frames);
-        foreach (var worst in frames.Zip(moments).GroupBy(frame => frame.Second.Moment).Select(each => each.MaxBy(frame => frame.First.Time)))
+        var worstOfEach = frames.Zip(moments).GroupBy(frame => frame.Second.Moment).Select(each => each.MaxBy(frame => frame.First.Time));
+        foreach (var worst in worstOfEach.OrderByDescending(frame => frame.First.Time))
             Probe.Tell($"{Reading.SlowestFrame}.{worst.Second.Moment}, level {worst.Second.Level}", worst.First.Time);
     }
 
