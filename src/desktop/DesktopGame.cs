@@ -12,6 +12,7 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="StartupException">The stored settings or the window cannot be opened.</exception>
     public DesktopGame(DataFolder folder, Quorl_AppHelper_Setting settings, SKSizeI? size = null, bool developerMode = false)
     {
+        AppUtil.CheckReadable(folder);
         var logger = new Logger();
         var device = new DesktopDevice(settings.Platform);
         var log = new LogFile(folder, logger);
