@@ -27,6 +27,7 @@ public sealed class DesktopGame : IDisposable
 
         LocalServices.Install(App, settings, new SystemDesktop());
         GameApp.Start(App, developerMode);
+        DisplayLoss.Leave = Leave;
     }
 
     public App App { get; }
@@ -35,6 +36,7 @@ public sealed class DesktopGame : IDisposable
 
     public void Dispose()
     {
+        DisplayLoss.Leave = null;
         if (Window.Size != openedAt && Window.IsFloating)
         {
             App.Prefs.SetInt(WidthKey, Window.Size.Width);
@@ -43,6 +45,14 @@ public sealed class DesktopGame : IDisposable
         Loop.Dispose();
         App.Dispose();
         Window.Dispose();
+    }
+
+    // The display has gone, and the window with it: what closing the window saves is saved without them.
+    void Leave()
+    {
+        Log.Info("The display went away");
+        if (App.Failure == null) App.Pause(true);
+        App.Dispose();
     }
 
     SKSizeI? StoredSize()

@@ -25,10 +25,18 @@ public sealed class DisplayConnection : IDisposable
         }
 
         // Elsewhere a window surface exists only by way of the graphics card.
-        if (SDL_GetCurrentVideoDriver() == "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        if (SDL_GetCurrentVideoDriver() == "x11")
+        {
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            DisplayLoss.Watch();
+        }
     }
 
-    public void Dispose() => SDL_Quit();
+    public void Dispose()
+    {
+        DisplayLoss.Leave = null;
+        SDL_Quit();
+    }
 
     static bool IsUnseen() =>
         SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == null;
