@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Starvane.Tests;
 
 /// <summary>The real program in a real window.</summary>
@@ -117,13 +119,58 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--settings missing.json", "missing.json")]
     [InlineData("--settings broken.json", "broken.json")]
     [InlineData("--size 800x600", "no display")]
+    [InlineData("--settings /dev/zero", "not a plain file")]
+    [InlineData("--settings pipe.json", "not a plain file")]
+    [InlineData("--settings .", "a folder")]
     public void A_bad_start_says_why_in_one_line_and_writes_nothing(string arguments, string reason)
     {
         File.WriteAllText(Path.Combine(home, "broken.json"), "{ \"Platform\": ");
+        MakePipe(Path.Combine(home, "pipe.json"));
         using var program = new RunningProgram(null, home, arguments.Split(' '));
 
         AssertRefused(program, reason);
-        Assert.Single(Directory.GetFileSystemEntries(home));
+        Assert.Equal(2, Directory.GetFileSystemEntries(home).Length);
+    }
+
+    [Fact]
+    public void A_pipe_or_a_device_in_place_of_a_stored_file_is_set_aside_and_holds_up_neither_the_start_nor_SIGTERM()
+    {
+        using var screen = new VirtualScreen(openGl: false);
+        foreach (var name in (string[])["prefs.json", "DATA_USER.bytes", "DATA_PLAYING.bytes"])
+        {
+            foreach (var pipe in (bool[])[true, false])
+            {
+                var file = Path.Combine(UsualData, name);
+                Directory.CreateDirectory(UsualData);
+                if (pipe) MakePipe(file);
+                else File.CreateSymbolicLink(file, "/dev/zero");
+
+                var aside = file + ".damaged";
+                using (var program = new RunningProgram(screen, home))
+                {
+                    program.WindowOn(screen);
+                    Eventually.True(() => File.Exists(aside), () => $"{name} was not set aside.");
+                    program.Send(Signal.Terminate);
+                    Assert.Equal((0, "", ""), program.Outcome());
+                }
+                Assert.Equal(pipe ? null : "/dev/zero", new FileInfo(aside).LinkTarget);
+                Directory.Delete(UsualData, recursive: true);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("prefs.json")]
+    [InlineData("DATA_USER.bytes")]
+    [InlineData("DATA_PLAYING.bytes")]
+    public void A_folder_in_place_of_a_stored_file_is_named_and_nothing_is_written(string name)
+    {
+        using var screen = new VirtualScreen(openGl: false);
+        Directory.CreateDirectory(Path.Combine(UsualData, name));
+        using var program = new RunningProgram(screen, home);
+
+        AssertRefused(program, $"{name}: it is a folder, not a file");
+        Assert.Equal([name], Directory.GetFileSystemEntries(UsualData).Select(Path.GetFileName));
     }
 
     [Fact]
@@ -132,9 +179,13 @@ public sealed class ProgramTests : IDisposable
         using var screen = new VirtualScreen(openGl: false);
         using (var unwritable = new RunningProgram(screen, home, "--data", "/proc/self")) AssertRefused(unwritable, "cannot be written");
 
+        // A lock file of an older copy of the game, which must count for nothing.
+        Directory.CreateDirectory(UsualData);
+        File.WriteAllText(Path.Combine(UsualData, ".lock"), "");
         using (var first = new RunningProgram(screen, home))
         {
             first.WindowOn(screen);
+            foreach (var file in Directory.GetFiles(UsualData)) File.Delete(file);
             using var second = new RunningProgram(screen, home, "--data", UsualData);
             AssertRefused(second, "in use");
         }
@@ -153,6 +204,14 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal((0, ""), (exitCode, errors));
         Assert.Contains(expected, output);
     }
+
+    static void MakePipe(string path)
+    {
+        if (mkfifo(System.Text.Encoding.UTF8.GetBytes(path + '\0'), 0b110_110_110) != 0) throw new IOException($"No pipe could be made at {path}.");
+    }
+
+    [DllImport("libc")]
+    static extern int mkfifo(byte[] path, int mode);
 
     static void CopyRecords(string from, string to)
     {
