@@ -37,11 +37,7 @@ public sealed class DesktopGame : IDisposable
     public void Dispose()
     {
         DisplayLoss.Leave = null;
-        if (Window.Size != openedAt && Window.IsFloating)
-        {
-            App.Prefs.SetInt(WidthKey, Window.Size.Width);
-            App.Prefs.SetInt(HeightKey, Window.Size.Height);
-        }
+        KeepSize();
         Loop.Dispose();
         App.Dispose();
         Window.Dispose();
@@ -52,7 +48,16 @@ public sealed class DesktopGame : IDisposable
     {
         Log.Info("The display went away");
         if (App.Failure == null) App.Pause(true);
+        KeepSize();
         App.Dispose();
+    }
+
+    // SDL answers these from what it knows already, without asking the display.
+    void KeepSize()
+    {
+        if (Window.Size == openedAt || !Window.IsFloating) return;
+        App.Prefs.SetInt(WidthKey, Window.Size.Width);
+        App.Prefs.SetInt(HeightKey, Window.Size.Height);
     }
 
     SKSizeI? StoredSize()
