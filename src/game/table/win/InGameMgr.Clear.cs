@@ -82,8 +82,7 @@ public sealed partial class InGameMgr
         if (NowGameMode == GameMode.DailyChallenge) SubmitDailyBests(win);
         Data.SendLeaderBoardBestMove();
         Data.SendLeaderBoardBestScore();
-        Data.SaveUserData();
-        Data.ClearPlayingData();
+        Data.SaveWonGame();
     }
 
     ClearInfoData BookDaily()
