@@ -18,17 +18,34 @@ public sealed partial class AppDataMgr
     /// <summary>The game on the table was won, and its file stays as it is until the win is on disk.</summary>
     bool winAwaitsDisk;
 
+    /// <summary>A win is being booked: saves wait for its end, so that its records reach the disk once, whole.</summary>
+    bool bookingWin;
+
     /// <summary>The player has been told of the failure that is going on.</summary>
     bool failureTold;
 
+    /// <summary>Holds back every save until <see cref="SaveWonGame"/>, which ends the booking of the win on the table.</summary>
+    public void BeginWinBooking()
+    {
+        // A game saved before games had keys gets one on disk first, so that the booking can name it.
+        if (Data_Playing.GameKey.Length == 0 && !winAwaitsDisk)
+        {
+            Data_Playing.GameKey = GamePlayingData.NewKey();
+            if (!Write(SaveDataName.Playing))
+                unsaved.Add(SaveDataName.Playing);
+        }
+        bookingWin = true;
+    }
+
     /// <summary>
-    /// Books the game on the table as won: the player's record keeps its key, and the game in progress is emptied on disk
-    /// only after that record. So a kill between the two saves brings back a game that is known to be won, and a save that
-    /// fails leaves the game on disk to be won again. False when the win could not be saved.
+    /// Ends the booking of a win: the player's record, which keeps the game's key, goes to disk with the win's other records,
+    /// and only after them the emptied game in progress. So a kill between the saves brings back a game that is known to
+    /// be won, and a save that fails leaves the game on disk to be won again. False when the win could not be saved.
     /// </summary>
     public bool SaveWonGame()
     {
-        Data_User.LastClearGameKey = KeyOf(Data_Playing);
+        bookingWin = false;
+        Data_User.LastClearGameKey = Data_Playing.GameKey;
         Data_Playing = new GamePlayingData();
         winAwaitsDisk = true;
         unsaved.Add(SaveDataName.Playing);
@@ -37,15 +54,14 @@ public sealed partial class AppDataMgr
 
     /// <summary>A saved game that the player's record has booked as won already.</summary>
     public bool IsWonAlready(GamePlayingData game) =>
-        game.NowGameMode != GameMode.None && KeyOf(game) is { Length: > 0 } key && key == Data_User.LastClearGameKey;
-
-    // A game saved before games had keys of their own goes by its deal's.
-    static string KeyOf(GamePlayingData game) => game.GameKey.Length > 0 ? game.GameKey : game.NowGameLoadData?.PlayKey ?? "";
+        game.NowGameMode != GameMode.None && game.GameKey.Length > 0 && game.GameKey == Data_User.LastClearGameKey;
 
     /// <summary>Writes these records and every one still waiting, in order. True when these are on disk.</summary>
     bool Save(params string[] names)
     {
         unsaved.UnionWith(names);
+        if (bookingWin)
+            return false;
         foreach (var name in WriteOrder)
         {
             if (!unsaved.Contains(name) || (name == SaveDataName.Playing && winAwaitsDisk && WinRecords.Any(unsaved.Contains)))

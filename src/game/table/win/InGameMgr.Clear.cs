@@ -26,7 +26,15 @@ public sealed partial class InGameMgr
         HideAllCardAutoHint();
         StopTimers();
         NowGameState = GamePlayingState.result;
-        SaveGameClearData();
+        Data.BeginWinBooking();
+        try
+        {
+            SaveGameClearData();
+        }
+        finally
+        {
+            Data.SaveWonGame();
+        }
         CallLater(nameof(ShowAllClearPopup), AllClearDelay, ShowAllClearPopup);
     }
 
@@ -82,7 +90,6 @@ public sealed partial class InGameMgr
         if (NowGameMode == GameMode.DailyChallenge) SubmitDailyBests(win);
         Data.SendLeaderBoardBestMove();
         Data.SendLeaderBoardBestScore();
-        Data.SaveWonGame();
     }
 
     ClearInfoData BookDaily()
