@@ -49,11 +49,17 @@ public sealed class KillTests
         using var saving = new ManualResetEventSlim();
         using var watcher = new FileSystemWatcher(folder, "DATA_*") { EnableRaisingEvents = true };
         watcher.Created += (_, _) => saving.Set();
-        window.Click(twin.Find<Button>("ok").ScreenPosition);
+        var ok = twin.Find<Button>("ok").ScreenPosition;
+        window.Click(ok);
 
-        // The saves of a win are over in moments, so most kills are aimed at them; the rest fall anywhere around.
+        // The saves of a win are over in moments, so most kills are aimed at them; the rest fall anywhere around. A click can
+        // be lost on a busy display; should it not have been, the next one lands on the locked table.
         var aimed = random.Next(4) > 0;
-        if (aimed) Assert.True(saving.Wait(Eventually.Deadline), "The game was never won.");
+        for (var clicks = 1; aimed && !saving.Wait(Eventually.Deadline / 6); clicks++)
+        {
+            Assert.True(clicks < 6, "The game was never won.");
+            window.Click(ok);
+        }
         var (clock, delay) = (Stopwatch.StartNew(), Math.Pow(random.NextDouble(), 2) * (aimed ? 120 : 1500));
         while (clock.Elapsed.TotalMilliseconds < delay) Thread.Yield();
         program.Send(Signal.Kill);
