@@ -49,6 +49,36 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Theory]
+    [InlineData("cut short")]
+    [InlineData("overwritten")]
+    [InlineData("not a database")]
+    public void A_damaged_database_is_set_aside_whole_and_the_cloud_save_works_again_at_once(string damage)
+    {
+        game.WithStoredAccount().Launch().UpToNotice();
+        Data.Data_User.Tier_Exp = 7;
+        Data.SaveUserData_Local();
+        game.Close();
+        string file = Path.Combine(game.ServicesFolder, "services.db");
+        byte[] healthy = File.ReadAllBytes(file);
+        byte[] damaged = damage switch
+        {
+            "cut short" => healthy[..(healthy.Length / 2)],
+            "overwritten" => [.. healthy[..4096], .. Enumerable.Repeat((byte)0x5A, healthy.Length - 4096)],
+            _ => "<html>not a database</html>"u8.ToArray(),
+        };
+        File.WriteAllBytes(file, damaged);
+
+        game.Launch().ThroughTitle();
+        using var other = new Harness { Settings = { ServicesFolder = game.ServicesFolder } };
+        other.WithStoredAccount().Launch().UpToNotice();
+
+        Assert.Equal(7, Data.Data_User.Tier_Exp);
+        Assert.StartsWith("""{"tier_exp":7,""", game.CloudDocument(Node));
+        Assert.Equal(damaged, File.ReadAllBytes(file + ".damaged"));
+        Assert.DoesNotContain(game.Logged.Concat(other.Logged), line => line.Kind == LogKind.Error);
+    }
+
+    [Theory]
     [InlineData(Outage.None, true)]
     [InlineData(Outage.Network, false)]
     [InlineData(Outage.DatabaseReads, false)]

@@ -136,6 +136,24 @@ public sealed class DevMenuTests : IDisposable
         Assert.Equal((GameMode.WinningDeal, 4711, null), (game.Table.NowGameMode, game.Table.NowGameLogicData!.Seed, Popups.Topmost));
     }
 
+    [Fact]
+    public void A_seed_s_game_is_reported_from_its_start_to_its_win_like_any_other()
+    {
+        Open();
+        game.Table.isFirstPlay = true;
+        game.ForgetEvents();
+
+        Enter("seed", "4711").Press("Play the seed").Settle();
+        var start = game.Events("play_start").Single();
+        Assert.Equal(("winning", "y"), (start["mode"], start["replay"]));
+        Assert.Equal(("basic", false), (game.Events("play_start_winning").Single()["start_type"], game.Table.isFirstPlay));
+
+        game.Press("developer menu").Wait(0.25f).Press("Win this game").Await<Ctr_GameResultUi>();
+        Assert.Equal("success", game.Events("play_end_winning").Single()["end_type"]);
+        var end = game.Events("play_end").Single();
+        Assert.Equal(("winning", "success"), (end["mode"], end["end_type"]));
+    }
+
     [Theory]
     [InlineData("", 2)]
     [InlineData("http://127.0.0.1:9/api/timezone/Etc/UTC", 1)]
