@@ -25,7 +25,8 @@ public sealed class KillTests
         var (won, onTable) = (Earnings.Now.AssertKeeps(before).Stars > before.Stars, game.Table.NowGameMode != GameMode.None);
         Assert.False(won && onTable, "The game came back with its star, to be won again.");
         Assert.True(won || onTable, "Neither the game nor its win is there.");
-        TestContext.Current.TestOutputHelper?.WriteLine($"won: {won}, still on the table: {onTable}");
+        var droppedAsWon = game.Logged.Any(entry => entry.Message.Contains("won already", StringComparison.Ordinal));
+        TestContext.Current.TestOutputHelper?.WriteLine($"won: {won}, still on the table: {onTable}, dropped as won: {droppedAsWon}");
         if (onTable)
         {
             Assert.Equal(piles, game.Piles());
