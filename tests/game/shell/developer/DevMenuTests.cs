@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 #if DEVELOPER
 namespace Starvane.Tests;
 
@@ -117,7 +119,8 @@ public sealed class DevMenuTests : IDisposable
     [Fact]
     public void Removing_the_patches_brings_back_the_built_in_seeds()
     {
-        game.PutFile($"Table/{SeedFile.Level.Name}.json", """{"version": 7, "seed": [1, 2]}""");
+        var shipped = JsonNode.Parse(new Resources().Text(PathTableData.SeedLevel)!)!["seed"]!.ToJsonString();
+        game.PutFile($"Table/{SeedFile.Level.Name}.json", $$"""{"version": 7, "seed": {{shipped}}}""");
         Open(data => data.NowConfigData.OtherGameShowable = false);
         Assert.True(game.Sees("Level_Seed_Table : 7\n") && game.Sees("\"MoreGame_Show\": false") && game.Sees("\"Ad_Show\": true"));
 
