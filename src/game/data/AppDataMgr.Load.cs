@@ -97,6 +97,10 @@ public sealed partial class AppDataMgr
     {
         Data_User = user;
         Log.Info($"User Data {RecordJson.Describe(user)}");
+
+        // Earlier versions stored the ranking's test id as the account, and so merged every such player's cloud save into one.
+        if (user.UserID == TEST_USER_ID)
+            user.UserID = "";
         CheckDefaultGotSkin();
         if (!Prefs.Has(SettingKeyName.DataItemWand))
             Prefs.SetInt(SettingKeyName.DataItemWand, StartingWands);
@@ -107,6 +111,13 @@ public sealed partial class AppDataMgr
 
     void ResumeGame(GamePlayingData game)
     {
+        // The program ended between the win's saves: the player's record has the win, so the game is over.
+        if (IsWonAlready(game))
+        {
+            Log.Info("The saved game was won already");
+            ClearPlayingData();
+            return;
+        }
         Data_Playing = game;
         if (game.NowGameMode == GameMode.None)
             return;

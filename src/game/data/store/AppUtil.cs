@@ -5,8 +5,8 @@ public static class AppUtil
 {
     static DataFolder Folder => App.Current.Folder;
 
-    /// <summary>Replaces the file whole. A failure is logged and leaves the old file as it was.</summary>
-    public static void SaveBinaryFile<T>(T record, string name) where T : class => Folder.Write(FileOf(name), RecordJson.Write(record));
+    /// <summary>Replaces the file whole. A failure is logged, answers false and leaves the old file as it was.</summary>
+    public static bool SaveBinaryFile<T>(T record, string name) where T : class => Folder.Write(FileOf(name), RecordJson.Write(record));
 
     public static bool ExistBinaryFile(string name) => Folder.Exists(FileOf(name));
 

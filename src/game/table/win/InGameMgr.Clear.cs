@@ -22,11 +22,19 @@ public sealed partial class InGameMgr
         Obj_PanLock.Active = true;
         isBronzeTrophy = isSilverTrophy = isGoldTrophy = false;
         completedMissions = null;
-        AbleAutoPlay = false;
         HideAllCardAutoHint();
         StopTimers();
         NowGameState = GamePlayingState.result;
-        SaveGameClearData();
+        SetAbleAutoPlay(false);
+        Data.BeginWinBooking();
+        try
+        {
+            SaveGameClearData();
+        }
+        finally
+        {
+            Data.SaveWonGame();
+        }
         CallLater(nameof(ShowAllClearPopup), AllClearDelay, ShowAllClearPopup);
     }
 
@@ -82,8 +90,6 @@ public sealed partial class InGameMgr
         if (NowGameMode == GameMode.DailyChallenge) SubmitDailyBests(win);
         Data.SendLeaderBoardBestMove();
         Data.SendLeaderBoardBestScore();
-        Data.SaveUserData();
-        Data.ClearPlayingData();
     }
 
     ClearInfoData BookDaily()
@@ -121,7 +127,7 @@ public sealed partial class InGameMgr
     void GiveStar()
     {
         if (NowGameMode == GameMode.LevelChallenge) Data.AddNewSkinLevelGift(NowLevel);
-        User.Tier_Exp++;
+        Saturating.Raise(ref User.Tier_Exp);
         if (Data.GetTierLevel(User.Tier_Exp - 1) < Data.NowUserTier) Data.AddNewSkinTierGift(Data.NowUserTier);
         Toolkit.LogSetUserProperty("cur_star", User.Tier_Exp);
         Data.LogItemInOut("star", "1", "get", "play", EventText.Mode(NowGameMode), 0);
@@ -157,7 +163,7 @@ public sealed partial class InGameMgr
 
     int ExtendWinningStreak()
     {
-        var streak = Prefs.GetInt(WinningStreakKey) + 1;
+        var streak = Saturating.Add(Prefs.GetInt(WinningStreakKey), 1);
         Prefs.SetInt(WinningStreakKey, streak);
         return streak;
     }
