@@ -25,11 +25,7 @@ public sealed class DisplayConnection : IDisposable
         }
 
         // Elsewhere a window surface exists only by way of the graphics card.
-        if (SDL_GetCurrentVideoDriver() == "x11")
-        {
-            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-            DisplayLoss.Watch();
-        }
+        if (SDL_GetCurrentVideoDriver() == "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
     }
 
     public void Dispose()

@@ -18,19 +18,29 @@ static unsafe class DisplayLoss
     static bool leaving;
     static delegate* unmanaged<nint, nint, int> otherErrors;
 
-    /// <summary>What to do before the process ends: null while there is no game to save.</summary>
+    static bool watching;
+
+    /// <summary>
+    /// What to do before the process ends: null while there is no game to save. The first game to set it takes over
+    /// from Xlib's handlers, for the process; SDL's X11 driver must be started by then, with its own handler in place.
+    /// </summary>
     public static Action? Leave
     {
         set
         {
-            lock (gate) leave = value;
+            lock (gate)
+            {
+                leave = value;
+                if (value == null || watching) return;
+                watching = true;
+                Watch();
+            }
         }
     }
 
-    /// <summary>Takes over from Xlib's handlers, for the process. Needs SDL's X11 driver started, with its own handler in place.</summary>
-    public static void Watch()
+    static void Watch()
     {
-        if (!NativeLibrary.TryLoad("libX11.so.6", out var xlib)) return;
+        if (SDL_GetCurrentVideoDriver() != "x11" || !NativeLibrary.TryLoad("libX11.so.6", out var xlib)) return;
         if (NativeLibrary.TryGetExport(xlib, "XSetIOErrorHandler", out var setConnectionHandler))
             _ = ((delegate* unmanaged<delegate* unmanaged<nint, int>, nint>)setConnectionHandler)(&OnConnectionLost);
         if (NativeLibrary.TryGetExport(xlib, "XSetErrorHandler", out var setErrorHandler))
