@@ -4,7 +4,7 @@ namespace Starvane.Tests;
 
 public class GalleryTests
 {
-    static readonly Vector2[] Windows = [new(360, 640), new(768, 1024), new(1024, 768), new(1280, 720), new(1680, 720)];
+    static readonly Vector2[] Windows = [new(360, 640), new(640, 360), new(768, 1024), new(1024, 768), new(1280, 720), new(1680, 720), new(2560, 1080)];
 
     public static TheoryData<string> Names => [.. Shot.All.Select(shot => shot.Name)];
 

@@ -20,7 +20,7 @@ public sealed class LocalServices
         app.Set<IAttribution>(new LocalAttribution(app, Events));
 
         string folder = settings.ServicesFolder == "" ? app.Folder.PathOf("services") : Path.GetFullPath(settings.ServicesFolder);
-        Database = app.Set(new ServicesDatabase(folder));
+        Database = app.Set(new ServicesDatabase(folder, app.Logger));
         Storage = new LocalStorage(Path.Combine(folder, "storage"), Outages);
         var cloud = new LocalCloud(Database, Outages);
         string account = settings.Account == "" ? Environment.UserName : settings.Account;

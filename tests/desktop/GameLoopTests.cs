@@ -65,10 +65,12 @@ public sealed class GameLoopTests : IDisposable
         var motion = box.MoveXTo(600, 1).Looped(Tween.Forever, LoopType.Yoyo);
         RunUntil(() => loop.FramesDrawn > 5);
         RunFrames(2);
+        game.AwaitBackgroundWork(loop.RunFrame);
         Assert.Equal((0, true), RunFrames(20));
 
         motion.Kill();
         RunUntil(() => !RunFrames(3).Drew);
+        game.AwaitBackgroundWork(loop.RunFrame);
         Assert.Equal((0, false), RunFrames(20));
         window.AwaitPictureOf(game);
 

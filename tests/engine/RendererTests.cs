@@ -45,6 +45,7 @@ public sealed class RendererTests : IDisposable
         star.MoveTo(new(300, 300), 0.3f).Looped(Tween.Forever, LoopType.Yoyo);
         label.Parent!.ScaleTo(1.2f, 0.2f).Looped(Tween.Forever, LoopType.Yoyo);
         for (var frame = 0; frame < 90; frame++) Frame();
+        game.AwaitBackgroundWork();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 60; frame++) Frame();
@@ -86,6 +87,7 @@ public sealed class RendererTests : IDisposable
     {
         (label.Text, label.Digits) = ("00:00", 0);
         FadeIn();
+        game.AwaitBackgroundWork();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (label.Digits = 1200; label.Digits < 1234; label.Digits++) Assert.False(Frame().IsEmpty);

@@ -89,6 +89,29 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void The_buttons_of_a_row_or_grid_show_their_texts_at_one_size_and_a_list_keeps_each_its_own()
+    {
+        Label[] row = [new(Style.Body, "Темы"), new(Style.Body, "Настройки"), new(Style.Body, "Подсказка")];
+        Label[] grid = [new(Style.Body, "Темы"), new(Style.Body, "Настройки")];
+        Label[] list = [new(Style.Body, "Темы"), new(Style.Body, "Настройки")];
+        Show(new Column().Holding(
+            new Row().Holding([.. row.Select(Cell)]),
+            new Grid(2) { Width = 400 }.Holding(new Node().Holding(Cell(grid[0])), Cell(grid[1])),
+            new ScrollView(new Node { Height = 400 }.Holding([.. list.Select(Cell)]))));
+
+        float[] shares = [.. row.Concat(grid).Select(label => label.Shrink)];
+        Assert.True(shares.All(share => share == shares[0] && share is >= Label.ReadableShare and < 1), string.Join(", ", shares));
+        Assert.Equal(1, list[0].Shrink);
+        Assert.True(list[1].Shrink < 1);
+
+        row[1].Parent!.Active = row[2].Parent!.Active = false;
+        game.Step();
+        Assert.Equal(1, row[0].Shrink);
+
+        static Button Cell(Label label) => new Button { Width = 200 }.Holding(label);
+    }
+
+    [Fact]
     public void The_camera_finds_the_topmost_collider_first()
     {
         var camera = new Camera { OrthographicSize = 9.6f, Centre = new(0, -1) };

@@ -83,7 +83,7 @@ public sealed partial class Harness
         return Deliver();
     }
 
-    /// <summary>What a designer would object to and a machine can see: text cut short, off the window or untranslated.</summary>
+    /// <summary>What a designer would object to and a machine can see: text cut short, set too small to read, off the window or untranslated.</summary>
     public IEnumerable<string> LayoutFaults()
     {
         App.Renderer.Prepare();
@@ -91,6 +91,7 @@ public sealed partial class Harness
         foreach (var label in All<Label>().Where(label => label.Text != ""))
         {
             if (label.Overflows) yield return $"cut short: \"{label.Text}\"";
+            else if (label.Shrink < Label.ReadableShare - 0.01f) yield return $"set too small: \"{label.Text}\" at {label.Shrink:0.00}";
             else if (label.Ancestor<ScrollView>() == null && !window.Contains(label.ScreenBounds) && window.IntersectsWith(label.ScreenBounds))
                 yield return $"over the window's edge: \"{label.Text}\"";
             if (Localization.IsTerm(label.Text) || label.Text.Contains("{[", StringComparison.Ordinal)) yield return $"not translated: \"{label.Text}\"";

@@ -14,6 +14,8 @@ public sealed partial class Harness : IDisposable
     public static readonly Vector2 Portrait = new(540, 960);
     public static readonly Vector2 Landscape = new(1280, 720);
 
+    const int SettleFrames = 100;
+
     static readonly TimeSpan LongestReply = TimeSpan.FromSeconds(60);
 
     readonly ConcurrentQueue<string> exceptions = new();
@@ -110,6 +112,24 @@ public sealed partial class Harness : IDisposable
         for (var end = App.Clock.RealTime + seconds; !condition(); Step())
         {
             if (App.Clock.RealTime > end) throw new HarnessException($"Not within {seconds} s: {what}. On screen: {string.Join(" | ", Texts())}");
+        }
+        return this;
+    }
+
+    /// <summary>
+    /// Lets the work under way on other threads (pictures baking, services answering) finish and be delivered, in frames that take
+    /// no time, so that the frames after it do only their own work: a reply that lands in them on a busy machine is not theirs.
+    /// </summary>
+    /// <param name="frame">Runs one frame, where a test runs its own; a step of no length by default.</param>
+    public Harness AwaitBackgroundWork(Action? frame = null)
+    {
+        for (var frames = 0; App.Busy || App.RepliesWaiting; frames++)
+        {
+            if (frames == SettleFrames) throw new HarnessException("Work kept arriving from other threads.");
+            AwaitReplies();
+            if (frame != null) frame();
+            else App.Step(0);
+            ThrowLoggedException();
         }
         return this;
     }

@@ -27,22 +27,6 @@ public sealed class LocalServicesTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_database_fails_each_call_and_is_left_as_it_is()
-    {
-        string junk = new('x', 5000);
-        Directory.CreateDirectory(game.ServicesFolder);
-        File.WriteAllText(DatabaseFile, junk);
-
-        var root = game.LaunchBare().StartServices().Toolkit.CloudDBroot!;
-        bool? written = null;
-        root.Child("a").Write("1", success => written = success);
-
-        Assert.Equal(((false, null), false), (Read(game, root.Child("a")), written));
-        Assert.Equal(junk, File.ReadAllText(DatabaseFile));
-        Assert.Contains(game.Logged, line => line.Kind == LogKind.Error && line.Message.Contains("services.db"));
-    }
-
-    [Fact]
     public void A_locked_database_fails_and_works_again_once_it_is_free()
     {
         game.Publish("a", "1");
@@ -56,6 +40,7 @@ public sealed class LocalServicesTests : IDisposable
         }
 
         Assert.Equal((true, "1"), Read(game, place));
+        Assert.Equal(["services.db"], Directory.GetFiles(game.ServicesFolder).Select(Path.GetFileName));
     }
 
     [Theory]

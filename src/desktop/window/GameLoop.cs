@@ -10,6 +10,7 @@ public sealed unsafe class GameLoop : IDisposable
     readonly WindowInput input;
     readonly FramePacer pacer = new();
     readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly HeapTrimmer trimmer = new();
     Speaker? speaker;
     Task? soundsPrepared;
     double steppedAt;
@@ -87,6 +88,7 @@ public sealed unsafe class GameLoop : IDisposable
     {
         speaker?.Dispose();
         input.Dispose();
+        trimmer.Dispose();
     }
 
     bool TakeEvents()
@@ -156,6 +158,7 @@ public sealed unsafe class GameLoop : IDisposable
         window.Renderer.Present(changed);
         exposed = false;
         FramesDrawn++;
+        trimmer.FrameDrawn(Now);
         return true;
     }
 

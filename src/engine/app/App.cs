@@ -60,6 +60,9 @@ public sealed partial class App : IDisposable
     /// <summary>Work given to <see cref="Track{T}"/> is still running on another thread.</summary>
     public bool Busy => Volatile.Read(ref tracked) > 0;
 
+    /// <summary>Replies have been posted that the next step will deliver.</summary>
+    public bool RepliesWaiting => !posted.IsEmpty;
+
     /// <summary>Makes this the game that the calling thread's code belongs to.</summary>
     public void MakeCurrent() => current = this;
 

@@ -62,7 +62,13 @@ public class Particles(ParticleStyle style) : Visual
     /// <summary>While false no particle is born, and the effect ends when those alive have gone.</summary>
     public bool Emitting { get; set; } = true;
 
+    /// <summary>How the next particles are born and move. Another style should not have more particles alive at once.</summary>
+    public ParticleStyle Style { get; set; } = style;
+
     protected internal override SKRect PaintBounds => extent;
+
+    /// <summary>The pixels that the live particles cover, or an empty rectangle when none lives.</summary>
+    public SKRect ScreenReach => playing && count > 0 ? ScreenMatrix.Map(extent) : SKRect.Empty;
 
     /// <summary>Plays from the start, showing the node if it is hidden.</summary>
     public void Play()
@@ -73,14 +79,14 @@ public class Particles(ParticleStyle style) : Visual
 
     protected override void OnCreated()
     {
-        particles = new Particle[(int)Math.Min(MostAtOnce, style.Burst + style.Rate * style.Life.Max + 2)];
+        particles = new Particle[(int)Math.Min(MostAtOnce, Style.Burst + Style.Rate * Style.Life.Max + 2)];
         // A stream of its own, so that effects never change what the game draws at random.
         random = new(App.Persistent<Seeds>().Next++);
     }
 
     protected override void OnShown()
     {
-        (count, age, owed, playing, extent) = (0, 0, style.Burst, true, default);
+        (count, age, owed, playing, extent) = (0, 0, Style.Burst, true, default);
         Repaint();
     }
 
@@ -89,11 +95,11 @@ public class Particles(ParticleStyle style) : Visual
         if (!playing) return;
         var seconds = App.Clock.Delta;
         var drift = Vector2.Zero;
-        if (style.Trails) (drift, lastPosition) = (lastPosition - WorldPosition, WorldPosition);
+        if (Style.Trails) (drift, lastPosition) = (lastPosition - WorldPosition, WorldPosition);
         MoveParticles(seconds, drift);
 
-        var emits = Emitting && style.Rate > 0 && age < style.Duration;
-        if (emits) owed += style.Rate * seconds;
+        var emits = Emitting && Style.Rate > 0 && age < Style.Duration;
+        if (emits) owed += Style.Rate * seconds;
         age += seconds;
         for (; owed >= 1; owed--)
         {
@@ -113,20 +119,20 @@ public class Particles(ParticleStyle style) : Visual
         foreach (ref readonly var particle in particles.AsSpan(0, count))
         {
             var spent = particle.Age / particle.Life;
-            var placement = Matrix3x2.CreateScale(particle.Scale * float.Lerp(1, style.EndScale, spent)) * Matrix3x2.CreateRotation(particle.Angle);
+            var placement = Matrix3x2.CreateScale(particle.Scale * float.Lerp(1, Style.EndScale, spent)) * Matrix3x2.CreateRotation(particle.Angle);
             placement.Translation = Flip(particle.Position);
-            painter.Sprite(style.Picture, style.Size, particle.Colour.Faded(Math.Min(1, Math.Min(0.3f + spent * 7, (1 - spent) * 2.5f))), placement);
+            painter.Sprite(Style.Picture, Style.Size, particle.Colour.Faded(Math.Min(1, Math.Min(0.3f + spent * 7, (1 - spent) * 2.5f))), placement);
         }
     }
 
     void MoveParticles(float seconds, Vector2 drift)
     {
-        var kept = MathF.Exp(-style.Drag * seconds);
+        var kept = MathF.Exp(-Style.Drag * seconds);
         for (var i = count - 1; i >= 0; i--)
         {
             ref var particle = ref particles[i];
             particle.Age += seconds;
-            particle.Velocity = particle.Velocity * kept + style.Gravity * seconds;
+            particle.Velocity = particle.Velocity * kept + Style.Gravity * seconds;
             particle.Position += particle.Velocity * seconds + drift;
             particle.Angle += particle.Spin * seconds;
             if (particle.Age >= particle.Life) particle = particles[--count];
@@ -135,7 +141,7 @@ public class Particles(ParticleStyle style) : Visual
 
     void MeasureExtent()
     {
-        var reach = style.Size * style.Scale.Max * Math.Max(1, style.EndScale) * Math.Max(1, style.Picture.Height / style.Picture.Width);
+        var reach = Style.Size * Style.Scale.Max * Math.Max(1, Style.EndScale) * Math.Max(1, Style.Picture.Height / Style.Picture.Width);
         extent = default;
         for (var i = 0; i < count; i++)
         {
@@ -146,16 +152,16 @@ public class Particles(ParticleStyle style) : Visual
 
     Particle Born()
     {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Within(style.Direction)));
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Within(Style.Direction)));
         return new()
         {
-            Position = style.Area * new Vector2(Within((-0.5f, 0.5f)), Within((-0.5f, 0.5f))),
-            Velocity = new Vector2(cos, sin) * Within(style.Speed),
-            Life = Within(style.Life),
-            Scale = Within(style.Scale),
-            Angle = style.Spin > 0 ? Within((0, MathF.Tau)) : 0,
-            Spin = float.DegreesToRadians(Within((-style.Spin, style.Spin))),
-            Colour = style.Colours[random!.Next(style.Colours.Count)],
+            Position = Style.Area * new Vector2(Within((-0.5f, 0.5f)), Within((-0.5f, 0.5f))),
+            Velocity = new Vector2(cos, sin) * Within(Style.Speed),
+            Life = Within(Style.Life),
+            Scale = Within(Style.Scale),
+            Angle = Style.Spin > 0 ? Within((0, MathF.Tau)) : 0,
+            Spin = float.DegreesToRadians(Within((-Style.Spin, Style.Spin))),
+            Colour = Style.Colours[random!.Next(Style.Colours.Count)],
         };
     }
 

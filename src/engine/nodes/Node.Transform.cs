@@ -68,6 +68,9 @@ public partial class Node
         }
     }
 
+    /// <summary>From the node's own space to pixels.</summary>
+    internal Matrix3x2 ScreenMatrix => MatrixWithin(null);
+
     /// <summary>The node's box in its own space.</summary>
     public SKRect Bounds => new(-Size.X / 2, -Size.Y / 2, Size.X / 2, Size.Y / 2);
 

@@ -19,6 +19,8 @@ public class Line(Axis axis, float gap = 0) : Node
 
     int Along => (int)Axis;
 
+    internal TextGroup ButtonTexts => field ??= new();
+
     protected override Vector2 MeasureContent(Vector2 room)
     {
         var size = Vector2.Zero;
@@ -102,6 +104,8 @@ public class Grid(int columns, float gap = 0) : Node
     public float Gap { get; set => Relayout(ref field, value); } = gap;
 
     public float? CellHeight { get; set => Relayout(ref field, value); }
+
+    internal TextGroup ButtonTexts => field ??= new();
 
     int Rows
     {

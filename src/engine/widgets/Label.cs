@@ -4,11 +4,15 @@ public readonly record struct TextStyle(float Size, SKColor Colour, bool Bold = 
 
 /// <summary>
 /// Text, centred in its box. What does not fit is set smaller, and only as a last resort cut short with an ellipsis.
+/// The labels of one size in the buttons of one row or grid are set alike, as small as the one that needs it most.
 /// A term follows the current language by itself.
 /// </summary>
 public class Label : Visual
 {
     const float SmallestShare = 0.55f;
+
+    /// <summary>Below this share of its size a button's text is hard to read, and needs more room instead.</summary>
+    public const float ReadableShare = 0.8f;
 
     readonly TextBlock block = new();
     Dictionary<string, string>? parameters;
@@ -16,6 +20,7 @@ public class Label : Visual
     string? language;
     string text = "";
     (ShapedText?, Vector2, float, int) fitted;
+    TextGroup? group;
 
     /// <param name="content">A term, or any other text.</param>
     public Label(TextStyle style, string content = "")
@@ -68,8 +73,14 @@ public class Label : Visual
     /// <summary>The text did not fit even at the smallest size, and is cut short.</summary>
     public bool Overflows => block.CutShort;
 
-    /// <summary>The share of <see cref="FontSize"/> at which the text fits.</summary>
-    public float Shrink { get; private set; } = 1;
+    /// <summary>The share of <see cref="FontSize"/> at which the text is shown: where it fits, or where its group's texts all fit.</summary>
+    public float Shrink => group?.ShareFor(this) ?? FittedShare;
+
+    /// <summary>The share at which the text fits its own box.</summary>
+    internal float FittedShare { get; private set; } = 1;
+
+    /// <summary>The height of one line of text at <see cref="FontSize"/>.</summary>
+    public float LineSpacing => TextBlock.LineHeight * FontSize;
 
     /// <summary>The size of the text on one line at <see cref="FontSize"/>.</summary>
     public Vector2 PreferredSize
@@ -106,6 +117,20 @@ public class Label : Visual
 
     public void SetParameter(string name, int value) => SetParameter(name, value.ToString(CultureInfo.InvariantCulture));
 
+    protected override void OnShown()
+    {
+        base.OnShown();
+        group?.Changed();
+    }
+
+    protected override void OnHidden()
+    {
+        base.OnHidden();
+        group?.Changed();
+    }
+
+    internal void GroupChanged() => Repaint();
+
     protected override void AfterFrame()
     {
         if (source != null && language != App.Localization.Language) Bind(source);
@@ -122,6 +147,12 @@ public class Label : Visual
     {
         Repaint();
         base.ArrangeContent(area);
+        if (TextGroup.Of(this) is var joined && joined != group)
+        {
+            group?.Leave(this);
+            (group = joined)?.Join(this);
+            fitted = default;
+        }
         FitInto(new(area.Width, area.Height));
     }
 
@@ -129,7 +160,8 @@ public class Label : Visual
     {
         var area = Padding.Inside(Bounds);
         // Measuring for another room may have broken the lines differently since they were arranged.
-        var size = FitInto(new(area.Width, area.Height));
+        FitInto(new(area.Width, area.Height));
+        var size = block.Size * FontSize * Shrink;
         if (block.Blob(TextAlign) is not { } blob) return;
         var left = TextAlign switch { Align.Start => area.Left, Align.End => area.Right - size.X, _ => area.MidX - size.X / 2 };
         var origin = new Vector2(left, area.MidY - size.Y / 2);
@@ -178,9 +210,14 @@ public class Label : Visual
         if ((shaped, room, FontSize, Lines) != fitted)
         {
             fitted = (shaped, room, FontSize, Lines);
-            Shrink = block.Fit(shaped, room / FontSize, Lines, SmallestShare);
+            var share = block.Fit(shaped, room / FontSize, Lines, group == null ? SmallestShare : ReadableShare);
             if (Lines != 1 && TextAlign == Align.Centre) block.Balance();
+            if (share != FittedShare)
+            {
+                FittedShare = share;
+                group?.Changed();
+            }
         }
-        return block.Size * FontSize * Shrink;
+        return block.Size * FontSize * FittedShare;
     }
 }

@@ -28,8 +28,10 @@ public class PooledList<T>(float rowHeight, float gap, Func<T> make, Action<T, i
     {
         UpdateLayout();
         Stop();
-        Offset = index / Columns * (RowHeight + gap) - (Size.Y - Padding.Total.Y - RowHeight) / 2;
+        Offset = WholeRowAt(index / Columns * (RowHeight + gap) - (Size.Y - Padding.Total.Y - RowHeight) / 2);
     }
+
+    protected override float WholeRowAt(float target) => Math.Max(0, MathF.Floor(target / (RowHeight + gap)) * (RowHeight + gap));
 
     protected override void AfterFrame()
     {
@@ -49,6 +51,7 @@ public class PooledList<T>(float rowHeight, float gap, Func<T> make, Action<T, i
             pool[slot].Item.Active = index < count;
             if (index < count && pool[slot].Index != index) Assign(slot, index);
         }
+        base.AfterFrame();
     }
 
     void Assign(int slot, int index)

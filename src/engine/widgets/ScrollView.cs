@@ -9,6 +9,7 @@ public class ScrollView : Node
     const float ThumbWidth = 8;
 
     readonly Box thumb = new(SKColors.White.WithAlpha(70), ThumbWidth) { Floats = true, Width = ThumbWidth, AlignX = Align.End, AlignY = Align.Start };
+    readonly List<Node> faded = [];
     float offset;
     float dragStart;
 
@@ -38,14 +39,14 @@ public class ScrollView : Node
         }
     }
 
-    /// <summary>The offset as a share: 0 at the top or left, 1 at the bottom or right.</summary>
+    /// <summary>The offset as a share: 0 at the top or left, 1 at the bottom or right. A list set to one starts on a whole row.</summary>
     public float Progress
     {
         get => Range > 0 ? offset / Range : 0;
         set
         {
             if (Shown) UpdateLayout();
-            Place(value * Range);
+            Place(WholeRowAt(Math.Clamp(value, 0, 1) * Range));
         }
     }
 
@@ -81,6 +82,36 @@ public class ScrollView : Node
     }
 
     protected override void OnHidden() => Stop();
+
+    /// <summary>The offset at or before another at which the first row in view is whole; a list of rows answers it.</summary>
+    protected virtual float WholeRowAt(float target) => target;
+
+    // What lies partly beyond an edge fades with the share of it that is out of view, so that the list ends in no hard edge.
+    protected override void AfterFrame()
+    {
+        var rows = Content.Children;
+        while (rows.Count == 1 && rows[0].Children.Count > 0) rows = rows[0].Children;
+        var view = ScreenBounds;
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var row = rows[i];
+            if (!row.Active || row is Component) continue;
+            var box = row.ScreenBounds;
+            var (from, to, length) = Axis == Axis.Vertical ? (box.Top, box.Bottom, box.Height) : (box.Left, box.Right, box.Width);
+            var (start, end) = Axis == Axis.Vertical ? (view.Top, view.Bottom) : (view.Left, view.Right);
+            var seen = length > 0 ? Math.Clamp((Math.Min(to, end) - Math.Max(from, start)) / length, 0, 1) : 1;
+            if (seen < 1)
+            {
+                if (!faded.Contains(row)) faded.Add(row);
+                var eased = seen * seen * (3 - 2 * seen);
+                row.Alpha = eased * eased;
+            }
+            else if (faded.Remove(row))
+            {
+                row.Alpha = 1;
+            }
+        }
+    }
 
     protected override Vector2 MeasureContent(Vector2 room) => Vector2.Min(Content.Measure(Unbounded(room)), room);
 

@@ -97,6 +97,10 @@ public sealed partial class AppDataMgr
     {
         Data_User = user;
         Log.Info($"User Data {RecordJson.Describe(user)}");
+
+        // Earlier versions stored the ranking's test id as the account, and so merged every such player's cloud save into one.
+        if (user.UserID == TEST_USER_ID)
+            user.UserID = "";
         CheckDefaultGotSkin();
         if (!Prefs.Has(SettingKeyName.DataItemWand))
             Prefs.SetInt(SettingKeyName.DataItemWand, StartingWands);

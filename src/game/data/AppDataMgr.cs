@@ -46,6 +46,12 @@ public sealed partial class AppDataMgr : Node
 
     public static bool isExist => App.Find<AppDataMgr>() is not null;
 
+    /// <summary>The levels, skins and days of the tables in force, which a document from outside may name.</summary>
+    public DocumentLimits DocumentLimits => new(
+        TableDataList_Level[^1].end_level,
+        Enum.GetValues<SkinType>().SelectMany(kind => SkinTable(kind).Select(row => (kind, row.Id))),
+        TableData_SeedDaily.list_seed?.Count ?? 0);
+
     static Prefs Prefs => App.Prefs;
 
     static string BuiltIn(string path) =>

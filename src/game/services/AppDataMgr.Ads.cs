@@ -49,20 +49,20 @@ public sealed partial class AppDataMgr
     public void AddInterAdsCount()
     {
         lastInterAdSinceTime = (float)App.Clock.RealTime;
-        LogAdCount("af_ad_imp_interstitial", ++Data_AdsCount.Cnt_InterAdView);
+        LogAdCount("af_ad_imp_interstitial", Saturating.Raise(ref Data_AdsCount.Cnt_InterAdView));
         SaveUserAdsData();
     }
 
     public void AddBannerAdsCount()
     {
-        LogAdCount("af_ad_imp_banner", ++Data_AdsCount.Cnt_BannerAdView);
+        LogAdCount("af_ad_imp_banner", Saturating.Raise(ref Data_AdsCount.Cnt_BannerAdView));
         SaveUserAdsData();
     }
 
     public void AddRewardAdsCount(RvAdType adtype)
     {
-        RewardAdsCount(adtype)++;
-        LogAdCount("af_ad_imp_reward", ++Data_AdsCount.Cnt_RewardView);
+        Saturating.Raise(ref RewardAdsCount(adtype));
+        LogAdCount("af_ad_imp_reward", Saturating.Raise(ref Data_AdsCount.Cnt_RewardView));
         SaveUserAdsData();
 
         // While nobody is signed in the report is dropped, so the flag waits for an ad whose report goes through.

@@ -25,8 +25,8 @@ public sealed partial class AppDataMgr
     public void SendUserProperty()
     {
         var (one, three) = (Data_User.Cloud_Statistics, Data_User.Cloud_Statistics_3Draw);
-        int plays = one.Cnt_TotalPlay + three.Cnt_TotalPlay;
-        int wins = one.Cnt_SuccessGame + three.Cnt_SuccessGame;
+        int plays = Saturating.Add(one.Cnt_TotalPlay, three.Cnt_TotalPlay);
+        int wins = Saturating.Add(one.Cnt_SuccessGame, three.Cnt_SuccessGame);
         (string Name, object Value)[] group = [("ab_uid", NowConfigData?.UID ?? "")];
         (string Name, object Value)[] progress =
         [

@@ -7,7 +7,7 @@ public sealed partial class InGameMgr
 
     int DrawNumber => is3DrawGame ? 3 : 1;
     int LevelOrZero => NowGameMode == GameMode.LevelChallenge ? NowLevel : 0;
-    static int LifetimePlays => Data.Data_User.Cloud_Statistics.Cnt_TotalPlay + Data.Data_User.Cloud_Statistics_3Draw.Cnt_TotalPlay;
+    static int LifetimePlays => Saturating.Add(Data.Data_User.Cloud_Statistics.Cnt_TotalPlay, Data.Data_User.Cloud_Statistics_3Draw.Cnt_TotalPlay);
 
     public void SendPlayStartEvent(bool retry)
     {

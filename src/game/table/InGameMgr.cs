@@ -150,7 +150,7 @@ public sealed partial class InGameMgr : Node, IGameTable
         NowScore = (NowGameMode, NowGameScoreType) switch
         {
             (GameMode.WinningDeal, ScoreType.Vegas) => -VegasStake,
-            (GameMode.WinningDeal, ScoreType.VegasAcc) => Data.Data_User.Score_VegasAcc - VegasStake,
+            (GameMode.WinningDeal, ScoreType.VegasAcc) => Saturating.Add(Data.Data_User.Score_VegasAcc, -VegasStake),
             _ => 0,
         };
         _nowTurn = NowMove = NowTime = nowTrashCombo = 0;
@@ -158,7 +158,8 @@ public sealed partial class InGameMgr : Node, IGameTable
         Time_LastTrashMove = 0;
         auto_complete_flag = AutoCompletion.NotOffered;
         ClearHintInfo();
-        AbleAutoPlay = isNewRecord = ShowCantMoveHint = false;
+        isNewRecord = ShowCantMoveHint = false;
+        SetAbleAutoPlay(false);
         StopTimers();
         SetDeckFlipObj();
     }

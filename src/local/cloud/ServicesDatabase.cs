@@ -4,9 +4,10 @@ namespace Starvane.Local;
 
 /// <summary>
 /// <c>services.db</c>. Work runs off the game's thread, in the order given, each piece on a connection of its own, so that installs can
-/// share the file and one that was locked or missing works again as soon as it is not. A damaged file is never written over.
+/// share the file and one that was locked or missing works again as soon as it is not. A file that SQLite finds damaged is set aside
+/// whole, under a name of its own that contains ".damaged", and a fresh one takes its place, so that the services work again at once.
 /// </summary>
-public sealed class ServicesDatabase(string folder) : IDisposable
+public sealed class ServicesDatabase(string folder, Logger? logger = null) : IDisposable
 {
     const string Schema = """
         CREATE TABLE IF NOT EXISTS nodes(path TEXT PRIMARY KEY, json TEXT);
@@ -18,6 +19,9 @@ public sealed class ServicesDatabase(string folder) : IDisposable
         """;
 
     const int LockWaitSeconds = 2;
+
+    // SQLite's primary result codes for a file that is not a database, or one whose pages contradict each other.
+    const int Corrupt = 11, NotADatabase = 26;
 
     readonly Lock gate = new();
     Task last = Task.CompletedTask;
@@ -39,6 +43,51 @@ public sealed class ServicesDatabase(string folder) : IDisposable
     public void Dispose() => Task.WaitAny([last], TimeSpan.FromSeconds(LockWaitSeconds + 1));
 
     T Connected<T>(Func<SqliteConnection, T> work)
+    {
+        try
+        {
+            return Attempt(work);
+        }
+        catch (SqliteException failure) when (IsDamage(failure))
+        {
+            // Another install on the same folder may have set it aside already: only a file that is still damaged is moved.
+            if (!Healthy())
+                SetAside(failure);
+            return Attempt(work);
+        }
+    }
+
+    static bool IsDamage(SqliteException failure) => (failure.SqliteErrorCode & 0xFF) is Corrupt or NotADatabase;
+
+    bool Healthy()
+    {
+        try
+        {
+            return Attempt(db => db.Query("PRAGMA quick_check", row => row.GetString(0)) is ["ok"]);
+        }
+        catch (SqliteException failure) when (IsDamage(failure))
+        {
+            return false;
+        }
+    }
+
+    void SetAside(SqliteException failure)
+    {
+        var aside = FilePath + ".damaged";
+        for (var copy = 2; Path.Exists(aside); copy++)
+            aside = $"{FilePath}.damaged-{copy}";
+        try
+        {
+            File.Move(FilePath, aside);
+            logger?.Write(LogKind.Warning, $"{FilePath} is damaged ({failure.Message}) and was set aside as {aside}");
+        }
+        catch (FileNotFoundException)
+        {
+            // Set aside by another install meanwhile.
+        }
+    }
+
+    T Attempt<T>(Func<SqliteConnection, T> work)
     {
         Directory.CreateDirectory(folder);
         var options = new SqliteConnectionStringBuilder { DataSource = FilePath, Pooling = false, DefaultTimeout = LockWaitSeconds };

@@ -60,7 +60,7 @@ public sealed class RankingBoardTests : IDisposable
 
         game.JoinRanking("Ace").OpenBoard();
 
-        Assert.Equal(["4 --- ---", "5 Five 12", "6 --- ---", $"7 A{new string('W', 23)} 2147483647", "8 --- ---"], game.Rows().Take(5));
+        Assert.Equal(["4 --- ---", "5 Five 12", "6 --- ---", $"7 A{new string('W', 23)} 2,147,483,647", "8 --- ---"], game.Rows().Take(5));
         Assert.Equal("Your rank --- Score ---", game.OwnRank());
         Assert.All(game.All<Ctr_RankingItem>(), row => Assert.All(
             row.SelfAndDescendants().OfType<Label>().Where(label => label.Shown),

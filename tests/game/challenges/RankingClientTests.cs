@@ -112,8 +112,13 @@ public sealed class RankingClientTests : IDisposable
         data.GetRankInfo_MinMaxRank(1, 20, 14, RankingLeaderboard.LB_ID, 0, NoteRead);
         game.Device.Platform = Platform.Other;
         data.SetRankInfo_User(7, 1, 11);
+        data.Data_User.UserID = "";
+        data.SetRankInfo_User(7, 1, 12);
         game.Wait(0.5f);
-        Assert.Equal([$"GET {Board}/14/leaderboard/list?minRank=1&maxRank=20", $"POST {Board}/11/w_2566780233"], Targets);
+        Assert.Equal(
+            [$"GET {Board}/14/leaderboard/list?minRank=1&maxRank=20", $"POST {Board}/11/p_earlier", $"POST {Board}/12/w_2566780233"],
+            Targets);
+        Assert.Equal("", data.Data_User.UserID);
     }
 
     static bool IsSigned(ServedRequest request)

@@ -24,11 +24,13 @@ public sealed class RankingJoinTests : IDisposable
         Assert.NotEqual(first, second);
 
         string[] Expected(string mark, string otherMark) => first > second
-            ? [$"Ace {first}{mark}", $"별헤는밤 {second}{otherMark}"]
-            : [$"별헤는밤 {second}{otherMark}", $"Ace {first}{mark}"];
+            ? [$"Ace {Grouped(first)}{mark}", $"별헤는밤 {Grouped(second)}{otherMark}"]
+            : [$"별헤는밤 {Grouped(second)}{otherMark}", $"Ace {Grouped(first)}{mark}"];
         Assert.Equal(Expected(" *", ""), game.Press("KEY_RESULT_RANKING").AwaitLoading().Rows().Take(2));
         Assert.Equal(Expected("", " *"), other.Press("KEY_RESULT_RANKING").AwaitLoading().Rows().Take(2));
         Assert.Equal(["Ace 1", "별헤는밤 1 *"], other.Press("Win streak").Rows().Take(2));
+
+        static string Grouped(int score) => score.ToString("#,##0", CultureInfo.InvariantCulture);
 
         static int JoinAndWin(Harness player, string nickname, int level)
         {
@@ -121,13 +123,46 @@ public sealed class RankingJoinTests : IDisposable
     }
 
     [Fact]
-    public void A_platform_without_accounts_joins_under_the_test_id()
+    public void Without_game_services_accounts_keep_their_own_saves_and_rows_and_only_the_account_less_share_the_test_id()
+    {
+        game.Device.Platform = other.Device.Platform = Platform.Other;
+        other.Settings.Account = "Neighbour";
+        using var stranger = new Harness { Settings = { ServicesFolder = game.ServicesFolder } };
+        stranger.Device.Platform = Platform.Other;
+
+        Join(game.AtTable(data => Won(data, stars: 40, score: 640)).SignIn(), "Ace").Wait(1);
+        Join(other.AtTable(data => Won(data, stars: 9, score: 320)).SignIn(), "Bo").Wait(1);
+        Join(stranger.AtTable(data => Won(data, stars: 3, score: 160)), "Cy").Wait(1);
+
+        Assert.Equal(["Ace 640", "Bo 320", "Cy 160 *"], stranger.Rows().Take(3));
+        Assert.Equal("", Data.Data_User.UserID);
+        foreach (var (player, account, stars) in (ValueTuple<Harness, string, int>[])[(game, "Tester", 40), (other, "Neighbour", 9)])
+        {
+            player.Restart();
+            Assert.Equal((LocalGameServices.IdOf(account), stars), (Data.Data_User.UserID, Data.Data_User.Tier_Exp));
+            Assert.StartsWith($$"""{"tier_exp":{{stars}},""", player.CloudDocument($"Live/save_data/{LocalGameServices.IdOf(account)}"));
+        }
+        Assert.Null(game.CloudDocument($"Live/save_data/{AppDataMgr.TEST_USER_ID}"));
+
+        static void Won(AppDataMgr data, int stars, int score)
+        {
+            data.Data_User.Tier_Exp = stars;
+            data.SaveRanking(true, score, 1);
+        }
+    }
+
+    [Fact]
+    public void A_record_that_holds_the_test_id_as_its_account_takes_the_account_that_signs_in()
     {
         game.Device.Platform = Platform.Other;
+        game.WithStoredAccount().AtTable(data =>
+            (data.Data_User.UserID, data.Data_User.NickName, data.Data_User.RankingRegister) = (AppDataMgr.TEST_USER_ID, "Ace", 1)).Restart();
+        Assert.Equal("", Data.Data_User.UserID);
 
-        Join(game.AtTable(data => data.SaveRanking(true, 640, 1)), "Ace");
-
-        Assert.Equal(("w_2566780233", "Ace 640 *"), (Data.Data_User.UserID, game.Rows()[0]));
+        Data.LoginPlatform();
+        game.Wait(1);
+        Assert.Equal((LocalGameServices.IdOf("Tester"), "Ace", 1), (Data.Data_User.UserID, Data.Data_User.NickName, Data.Data_User.RankingRegister));
+        Assert.Null(game.CloudDocument($"Live/save_data/{AppDataMgr.TEST_USER_ID}"));
     }
 
     /// <summary>Joins from the board, and waits until the board has been read again.</summary>

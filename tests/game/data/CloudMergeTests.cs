@@ -15,6 +15,10 @@ public class CloudMergeTests
         "best_vegas_acc":-40,"play_vegas_acc":8,"nickname":"Ada","ranking_register":1}
         """;
 
+    /// <summary>Room for every level, skin and day that the documents below name.</summary>
+    static readonly DocumentLimits Limits =
+        new(600, Enum.GetValues<SkinType>().SelectMany(kind => Enumerable.Range(1, 40).Select(id => (kind, id))), 10_000);
+
     [Fact]
     public void The_document_holds_the_progress_in_its_fixed_order() =>
         Assert.Equal(Document.ReplaceLineEndings(""), CloudSaveWriter.Write(Player()));
@@ -24,7 +28,7 @@ public class CloudMergeTests
     {
         var fresh = new SyncedProgress(new(), new());
         Assert.DoesNotContain("list_daily_Ad", CloudSaveWriter.Write(fresh));
-        CloudMerge.Merge(fresh, new(LooseJson.Parse(Document)), signingIn: true);
+        CloudMerge.Merge(fresh, new(LooseJson.Parse(Document), Limits), signingIn: true);
 
         Assert.Equal(CloudSaveWriter.Write(Player()), CloudSaveWriter.Write(fresh));
         Assert.Equal([(1, 1), (2, 1)], fresh.User.List_LevelClearInfo.Select(level => (level.Level, level.Cnt_SuccessGame)));
@@ -61,7 +65,7 @@ public class CloudMergeTests
         var (document, path, local) = (JsonNode.Parse(Document)!, member.Split('.'), Player());
         path[..^1].Aggregate(document, (node, key) => node[key]!)[path[^1]] = JsonNode.Parse(cloud);
 
-        Assert.Equal(writeBack, CloudMerge.Merge(local, new(LooseJson.Parse(document.ToJsonString())), signingIn));
+        Assert.Equal(writeBack, CloudMerge.Merge(local, new(LooseJson.Parse(document.ToJsonString()), Limits), signingIn));
         Assert.Equal(merged, path.Aggregate(JsonNode.Parse(CloudSaveWriter.Write(local))!, (node, key) => node[key]!).ToJsonString());
         Assert.Equal(signingIn ? 9 : 0, local.User.Statistics.Cnt_TotalPlay);
     }
@@ -80,7 +84,7 @@ public class CloudMergeTests
         (local.VegasWins, local.VegasBest, local.VegasPlayed) = (wins, best, played);
         var cloud = Player();
         (cloud.VegasWins, cloud.VegasBest) = (cloudWins, cloudBest);
-        Assert.Equal(writeBack, CloudMerge.Merge(local, new(LooseJson.Parse(CloudSaveWriter.Write(cloud))), signingIn: false));
+        Assert.Equal(writeBack, CloudMerge.Merge(local, new(LooseJson.Parse(CloudSaveWriter.Write(cloud)), Limits), signingIn: false));
         Assert.Equal((merged, Math.Max(wins, cloudWins), true), (local.VegasBest, local.VegasWins, local.VegasPlayed));
     }
 

@@ -49,6 +49,36 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Theory]
+    [InlineData("cut short")]
+    [InlineData("overwritten")]
+    [InlineData("not a database")]
+    public void A_damaged_database_is_set_aside_whole_and_the_cloud_save_works_again_at_once(string damage)
+    {
+        game.WithStoredAccount().Launch().UpToNotice();
+        Data.Data_User.Tier_Exp = 7;
+        Data.SaveUserData_Local();
+        game.Close();
+        string file = Path.Combine(game.ServicesFolder, "services.db");
+        byte[] healthy = File.ReadAllBytes(file);
+        byte[] damaged = damage switch
+        {
+            "cut short" => healthy[..(healthy.Length / 2)],
+            "overwritten" => [.. healthy[..4096], .. Enumerable.Repeat((byte)0x5A, healthy.Length - 4096)],
+            _ => "<html>not a database</html>"u8.ToArray(),
+        };
+        File.WriteAllBytes(file, damaged);
+
+        game.Launch().ThroughTitle();
+        using var other = new Harness { Settings = { ServicesFolder = game.ServicesFolder } };
+        other.WithStoredAccount().Launch().UpToNotice();
+
+        Assert.Equal(7, Data.Data_User.Tier_Exp);
+        Assert.StartsWith("""{"tier_exp":7,""", game.CloudDocument(Node));
+        Assert.Equal(damaged, File.ReadAllBytes(file + ".damaged"));
+        Assert.DoesNotContain(game.Logged.Concat(other.Logged), line => line.Kind == LogKind.Error);
+    }
+
+    [Theory]
     [InlineData(Outage.None, true)]
     [InlineData(Outage.Network, false)]
     [InlineData(Outage.DatabaseReads, false)]
@@ -87,6 +117,14 @@ public sealed class CloudSaveTests : IDisposable
         string[] badMembers =
         [
             """ "max_clear_level": 100001 """,
+            """ "max_clear_level": 100000 """,
+            """ "max_clear_level": 601 """,
+            """ "list_skin_cardback": [1, 25] """,
+            """ "list_skin_animation": [0] """,
+            """ "list_daily_Ad": ["2046_01_01"] """,
+            """ "list_daily_Ad": ["tomorrow"] """,
+            """ "list_daily_clear": {"2017_12": {"d_31": 1}} """,
+            """ "list_daily_clear": {"2046_01": {"d_1": 1}} """,
             """ "max_clear_level": "many" """,
             """ "item_wand": 1.5 """,
             """ "list_skin_gamebg": {"a": 1} """,
@@ -98,6 +136,9 @@ public sealed class CloudSaveTests : IDisposable
             """ "statistics_draw1": {"total_time": 1e99} """,
             """ "nickname": 5 """,
             """ "Achievement": {}, "Avatar": {"absolute_tier_exp": 900}, "LevelChallenge": {"level_100001": {}} """,
+            """ "Achievement": {}, "Avatar": {"absolute_tier_exp": 900}, "LevelChallenge": {"level_601": {}} """,
+            """ "Achievement": {}, "GameBgSkin": {"skin_id_17": {}} """,
+            """ "Achievement": {}, "DailyChallenge": {"month_2046_1": {"daily_1": {"clear_time": "2046-01-01"}}} """,
         ];
         game.WithStoredAccount().Launch().UpToNotice();
         var before = Data.GetUserDataDB_SaveString();
@@ -112,11 +153,27 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_document_that_reaches_the_ends_of_the_tables_is_taken()
+    {
+        game.Publish(Node, """
+            {"tier_exp": 5, "max_clear_level": 600, "list_skin_cardback": [1, 24], "list_skin_animation": [21, 32],
+             "list_daily_clear": {"cnt_clear": 2, "2045_12": {"d_31": 1}, "2018_01": {"d_1": 0}}, "list_daily_Ad": ["2045_12_31"]}
+            """);
+        game.WithStoredAccount().Launch().UpToNotice();
+
+        var user = Data.Data_User;
+        Assert.Equal((600, 600), (user.LastClearLevel, user.List_LevelClearInfo.Count));
+        Assert.Equal((true, true), (user.List_CardBackSkin.Contains(24), user.List_CardAnimation.Contains(32)));
+        Assert.Equal([new(2018, 1, 1), new(2045, 12, 31)], user.Data_DailyChallenge.Select(day => day.Challenge_Date).Order());
+        Assert.Equal(["2045_12_31"], user.Data_DailyChallengeAd);
+    }
+
+    [Fact]
     public void A_document_of_the_previous_version_is_taken_over_and_rewritten()
     {
         game.Publish(Node, """{"Achievement": null, "Avatar": {"absolute_tier_exp": 31}, "LevelChallenge": {"level_4": {}}}""");
         game.WithStoredAccount().Launch().UpToNotice();
-        var rewritten = new CloudSave(LooseJson.Parse(game.CloudDocument(Node)!));
+        var rewritten = new CloudSave(LooseJson.Parse(game.CloudDocument(Node)!), Data.DocumentLimits);
         Assert.Equal((31, 4), (rewritten.Stars, rewritten.LastLevel));
     }
 

@@ -35,7 +35,7 @@ public sealed class MigrationTests : IDisposable
 
         Assert.Equal(("Vega", 41, -17, 25), (User.NickName, User.Tier_Exp, User.Score_VegasAcc, User.LastClearLevel));
         Assert.Equal(Enumerable.Range(1, 25), User.List_LevelClearInfo.Select(level => level.Level));
-        Assert.Equal((90, false), (User.Selected_CardBackSkin, User.List_CardBackSkin.Contains(91)));
+        Assert.Equal((20, false), (User.Selected_CardBackSkin, User.List_CardBackSkin.Contains(21)));
         var day = Assert.Single(User.Data_DailyChallenge);
         Assert.Equal((new DateTime(2020, 2, 29), new DateTime(2020, 3, 1, 8, 30, 0)), (day.Challenge_Date, day.Time_Clear));
         Assert.Equal((205, 97, 900, 5), Bests(User.Statistics));
@@ -54,7 +54,11 @@ public sealed class MigrationTests : IDisposable
 
     [Theory]
     [InlineData("\"level_25\"", "\"level_100001\"")]
+    [InlineData("\"level_25\"", "\"level_601\"")]
+    [InlineData("\"card_back_skin_id\":20", "\"card_back_skin_id\":25")]
     [InlineData("daily_29", "daily_30")]
+    [InlineData("month_2020_2", "month_2017_12")]
+    [InlineData("month_2020_2", "month_2046_1")]
     [InlineData("\"score\":10", "\"score\":[]")]
     [InlineData("}]}}", "")]
     public void A_bad_old_user_record_migrates_nothing(string good, string bad)
@@ -99,18 +103,20 @@ public sealed class MigrationTests : IDisposable
         User.Cloud_Statistics = new StatisticsData { Sec_BestClear = 200, Cnt_BestMoveSuccess = 90, BestScore = 5000 };
         User.Cloud_Statistics_3Draw = new StatisticsData { Sec_BestClear = 400, Cnt_BestMoveSuccess = 110 };
         var document = $$$"""
-            {"Achievement": 1, "nick_name": "Theirs", "Avatar": {"absolute_tier_exp": 8}, "CardAnimation": {"skin_id_77": 0},
+            {"Achievement": 1, "nick_name": "Theirs", "Avatar": {"absolute_tier_exp": 8}, "CardAnimation": {"skin_id_30": 0},
              "GameStatistics": {"statistics_Card1": {{{OldSaves.Statistics("", "00:00:00", 0)}}},
                                 "statistics_Card3": {{{OldSaves.Statistics("", "00:05:00", 120)}}}},
              "LevelChallenge": {"level_4": 1}}
             """;
 
-        Assert.False(Data.LoadDBDataOldVersion(LooseJson.Parse(document.Replace("level_4", "level_2000000000"))));
-        Assert.Equal(0, User.Tier_Exp);
+        string[] beyondTheTables = ["level_601", "level_2000000000", "skin_id_33", "skin_id_0"];
+        foreach (var beyond in beyondTheTables)
+            Assert.False(Data.LoadDBDataOldVersion(LooseJson.Parse(document.Replace("level_4", beyond).Replace("skin_id_30", beyond))));
+        Assert.Equal((0, 2), (User.Tier_Exp, User.List_LevelClearInfo.Count));
 
         Assert.True(Data.LoadDBDataOldVersion(LooseJson.Parse(document)));
         game.Load();
-        Assert.Equal(("Mine", 8, true), (User.NickName, User.Tier_Exp, User.List_CardAnimation.Contains(77)));
+        Assert.Equal(("Mine", 8, true), (User.NickName, User.Tier_Exp, User.List_CardAnimation.Contains(30)));
         Assert.Equal([777, 0, 0, 0], User.List_LevelClearInfo.Select(level => level.BestScore));
         Assert.Equal((200, 90, 5000, 50), Bests(User.Statistics));
         Assert.Equal((300, 110, 4000, 50), Bests(User.Cloud_Statistics_3Draw));

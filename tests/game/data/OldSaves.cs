@@ -12,8 +12,8 @@ static class OldSaves
           "LevelChallenge": {"level_1": {}, "level_{{{level}}}": {}, "version": 1},
           "CardFrontSkin": {}, "GameBgSkin": {}, "CardAnimation": {},
           "CardBackSkin": {
-            "skin_id_90": {"card_back_skin_id": 90, "collected": true, "selected": true},
-            "skin_id_91": {"card_back_skin_id": 91, "collected": false, "selected": true}
+            "skin_id_20": {"card_back_skin_id": 20, "collected": true, "selected": true},
+            "skin_id_21": {"card_back_skin_id": 21, "collected": false, "selected": true}
           },
           "DailyChallenge": {"month_2020_2": {"daily_29": {"clear_time": "2020-03-01 08:30:00"}}, "month_": {}},
           "GameStatistics": {"a": {{{Statistics("Card1", "00:03:25.9", 97)}}}, "b": {{{Statistics("Card3", "00:05:00", 120)}}}},

@@ -1,12 +1,11 @@
 using System.Text;
+using System.Text.Json.Nodes;
 using Starvane.Local;
 
 namespace Starvane.Tests;
 
 public sealed class PublishedDataTests : IDisposable
 {
-    const string WinningPatch = """{"version": 3, "seed": [11], "seed_draw": [12], "seed_vegas": [13], "seed_vegas_draw": [14]}""";
-
     readonly Harness game = new();
 
     static AppDataMgr Data => AppDataMgr.Instance;
@@ -20,7 +19,7 @@ public sealed class PublishedDataTests : IDisposable
     public void A_configuration_and_its_seed_patch_take_effect_and_survive_a_restart_without_them(Platform platform)
     {
         game.Device.Platform = platform;
-        PublishTable("v3/seed_winning_table", WinningPatch);
+        PublishTable("v3/seed_winning_table", Patch(PathTableData.SeedWinningName, 3, 11, 12, 13, 14));
         game.PublishConfig(("Open_Daily", "9"), ("Open_Wand", null), ("Ver_Winning", 3)).Launch().UpToNotice();
         Assert.True(Data.ConfigUpdate);
         Assert.Single(game.Logged, line => line.Message == "File downloaded.");
@@ -40,7 +39,7 @@ public sealed class PublishedDataTests : IDisposable
                 Data.TableData_SeedWinning, Data.TableData_SeedWinning3Draw,
                 Data.TableData_SeedWinningVegas, Data.TableData_SeedWinningVegas3Draw,
             ];
-            Assert.Equal([(3, 11), (3, 12), (3, 13), (3, 14)], tables.Select(table => (table.version, table.GetRandomSeed())));
+            Assert.Equal([(3, 11), (3, 12), (3, 13), (3, 14)], tables.Select(table => (table.version, table.GetSeed(0))));
         }
     }
 
@@ -49,19 +48,64 @@ public sealed class PublishedDataTests : IDisposable
     [InlineData("")]
     [InlineData("""{"version": 4, "seed": [5, 6""")]
     [InlineData("""{"version": 4, "seed_draw": [5]}""")]
-    public void A_failed_or_bad_download_leaves_the_last_good_patch_and_the_next_table_is_still_fetched(string? newer)
+    [InlineData("""{"version": 4, "seed": []}""")]
+    [InlineData("""{"version": 4, "seed": [5, 6, 7]}""")]
+    public void A_failed_bad_or_short_download_leaves_the_last_good_patch_and_the_next_table_is_still_fetched(string? newer)
     {
-        PublishTable("v3/seed_level_table", """{"version": 3, "seed": [77]}""");
+        PublishTable("v3/seed_level_table", Patch(PathTableData.SeedLevelName, 3, 77));
         game.PublishConfig(("Ver_Level", 3)).Launch().UpToNotice();
 
         if (newer != null) PublishTable("v4/seed_level_table", newer);
-        PublishTable("v4/seed_daily_table", """{"version": 4, "seed": [88]}""");
+        PublishTable("v4/seed_daily_table", Patch(PathTableData.SeedDailyName, 4, 88));
         game.PublishConfig(("Ver_Level", 4), ("Ver_Daily", 4)).Relaunch().UpToNotice();
         Assert.Equal((77, 88), (Data.TableData_SeedLevel.GetSeed(0), Data.TableData_SeedDaily.GetSeed(0)));
 
         game.Down = Outage.Network;
         game.Relaunch().UpToNotice();
         Assert.Equal((77, 88), (Data.TableData_SeedLevel.GetSeed(0), Data.TableData_SeedDaily.GetSeed(0)));
+    }
+
+    [Theory]
+    [InlineData("seed", false, ScoreType.Score, "empty")]
+    [InlineData("seed_draw", true, ScoreType.Score, "half")]
+    [InlineData("seed_vegas", false, ScoreType.Vegas, "one seed over and over")]
+    [InlineData("seed_vegas_draw", true, ScoreType.VegasAcc, "zeros")]
+    public void A_patch_with_fewer_deals_in_any_list_is_refused_and_the_deals_stay_winnable(
+        string key, bool drawThree, ScoreType scoring, string change)
+    {
+        var patch = JsonNode.Parse(Patch(PathTableData.SeedWinningName, 2, 11, 12, 13, 14))!;
+        var seeds = patch[key]!.AsArray();
+        var shipped = seeds.Skip(1).Select(seed => (int)seed!).ToHashSet();
+        patch[key] = change switch
+        {
+            "empty" => new JsonArray(),
+            "half" => new JsonArray([.. shipped.Take(shipped.Count / 2).Select(seed => JsonValue.Create(seed))]),
+            "one seed over and over" => new JsonArray([.. shipped.Select(_ => JsonValue.Create(shipped.First()))]),
+            _ => new JsonArray([.. shipped.Select(_ => JsonValue.Create(0)), 11]),
+        };
+
+        // Once as a download, once as a file that an earlier version left in the data folder.
+        PublishTable("v2/seed_winning_table", patch.ToJsonString());
+        game.PublishConfig(("Ver_Winning", 2)).Launch().UpToNotice();
+        Assert.Equal(1, Data.TableData_SeedWinning.version);
+        var file = Path.Combine(game.Folder, AppDataMgr.PatchPath(SeedFile.Winning));
+        game.Close();
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, patch.ToJsonString());
+        game.Down = Outage.Network;
+
+        game.AtTable(data =>
+        {
+            game.App.Prefs.SetInt(SettingKeyName.Option3Draw, drawThree ? 1 : 0);
+            game.App.Prefs.SetInt(SettingKeyName.OptionScoreType, (int)scoring);
+            data.Data_User.Tier_Exp = 1000;
+        });
+        Assert.Equal(1, Data.TableData_SeedWinning.version);
+        for (int deal = 0; deal < 5; deal++)
+        {
+            game.Start(table => table.GameStart_WinnigDeal());
+            Assert.Contains(Data.Data_LastGame.SeedNum, shipped);
+        }
     }
 
     [Theory]
@@ -96,4 +140,15 @@ public sealed class PublishedDataTests : IDisposable
     }
 
     void PublishTable(string name, string json) => game.PublishFile($"table/{name}.json", Encoding.UTF8.GetBytes(json));
+
+    /// <summary>A newer version of a shipped seed file, each of its lists with one more deal in front.</summary>
+    static string Patch(string table, int version, params int[] firstSeeds)
+    {
+        var file = JsonNode.Parse(new Resources().Text(PathTableData.Folder + table)!)!.AsObject();
+        file["version"] = version;
+        var lists = file.Select(member => member.Value).OfType<JsonArray>().ToList();
+        foreach (var (list, first) in lists.Zip(firstSeeds, (list, first) => (list, first)))
+            list.Insert(0, first);
+        return file.ToJsonString();
+    }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Starvane.Tests;
 
 public sealed class StartUpLoadTests : IDisposable
@@ -183,18 +185,20 @@ public sealed class StartUpLoadTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"version": 4, "seed": [5, "6"]}""", true)]
-    [InlineData("""{"version": 4, "seed": [5, "six"]}""", false)]
+    [InlineData("""{"version": 4, "seed": [5, "6", SHIPPED]}""", true)]
+    [InlineData("""{"version": 4, "seed": [5, "six", SHIPPED]}""", false)]
+    [InlineData("""{"version": 4, "seed": [5, "6"]}""", false)]
     [InlineData("""{"version": 4}""", false)]
     [InlineData("", false)]
-    public void A_seed_patch_replaces_the_built_in_table_only_when_it_is_a_seed_table(string patch, bool used)
+    public void A_seed_patch_replaces_the_built_in_table_only_when_it_is_a_whole_seed_table(string patch, bool used)
     {
-        game.PutFile("Table/seed_level_table.json", patch);
+        var shipped = JsonNode.Parse(new Resources().Text(PathTableData.SeedLevel)!)!["seed"]!.ToJsonString()[1..^1];
+        game.PutFile("Table/seed_level_table.json", patch.Replace("SHIPPED", shipped, StringComparison.Ordinal));
 
         game.Load();
 
         var table = Data.TableData_SeedLevel;
-        Assert.Equal(used ? 2 : 601, table.list_seed!.Count);
+        Assert.Equal(used ? 603 : 601, table.list_seed!.Count);
         Assert.Equal(table.list_seed[1], table.GetSeed(1));
         Assert.Contains(table.GetSeed(table.list_seed.Count), table.list_seed);
     }

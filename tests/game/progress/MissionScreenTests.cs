@@ -40,6 +40,24 @@ public sealed class MissionScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_mission_won_after_midnight_gives_its_stars_and_tier_gift_before_the_new_day_is_drawn()
+    {
+        game.Time.Now = new(2028, 2, 28, 23, 58, 0);
+        // The win's own star keeps the tier; the mission's three reach the next, which brings a gift.
+        Arrive(stars: 37, rewards: [], data => data.Data_User.Data_DailyMission.cur_mission[1] = new() { idx_mission = 42, reward_star = 3 });
+        var (day, owned) = (Missions.NowDailyDate, OwnedSkins);
+        game.Deal(1).Time.Now += TimeSpan.FromMinutes(5);
+        game.Win().Until(() => Missions.cur_mission[1].isComplete > 0).Until(() => game.CanPress("KEY_RESULT_NEW_DEAL"));
+
+        game.Press("KEY_RESULT_NEW_DEAL").Settle().Press("missions").Await<Ctr_TierUpUi>();
+        Assert.Equal((41, owned + 1, day + 1), (Data.Data_User.Tier_Exp, OwnedSkins, Missions.NowDailyDate));
+        Assert.Single(game.Events("mission_complete"), sent => sent["mission_type"] == "42");
+        game.Kill();
+        game.AtTable();
+        Assert.Equal((41, owned + 1, day + 1), (Data.Data_User.Tier_Exp, OwnedSkins, Missions.NowDailyDate));
+    }
+
+    [Fact]
     public void Passing_several_tiers_shows_one_tier_up_and_one_gift_and_then_the_banner()
     {
         game.WithAllAds();
@@ -106,6 +124,22 @@ public sealed class MissionScreenTests : IDisposable
     }
 
     [Fact]
+    public void Stars_and_wands_at_their_top_stay_there_through_the_rewards()
+    {
+        const int Top = int.MaxValue;
+        Arrive(Top, rewards: [3, 3], data => data.ChangeItemWandCount(Top - data.Data_User_Item_Wand));
+        Open();
+        Data.ForceCompleteMission(2);
+        game.Press("close").Press("game");
+        Open().Press(Collect).Wait(1.1f).Back().Wait(2);
+        game.Kill();
+        game.AtTable();
+
+        Assert.Equal((Top, Top, Top), (Data.Data_User.Tier_Exp, Data.Data_User.Statistics_Ranking.Accrue_All_Star, Data.Data_User_Item_Wand));
+        Assert.True(game.Deal(1).CanPress("daily"));
+    }
+
+    [Fact]
     public void A_mission_is_changed_only_for_a_whole_ad_and_with_progress_only_after_asking()
     {
         Arrive(Veteran, rewards: [], data => (data.MissionAt(0)!.cur_progress, data.MissionAt(0)!.max_progress) = (1, 5));
@@ -136,6 +170,24 @@ public sealed class MissionScreenTests : IDisposable
         Assert.False(game.Sees(NewDay) || game.CanPress("extra mission") || Row(3).btnAd.Shown);
         game.Kill();
         Assert.Equal(4, game.AtTable().Press("missions").All<MisstionItem>().Count());
+    }
+
+    [Theory]
+    [InlineData(60, 0)]
+    [InlineData(2, 1)]
+    public void A_mission_change_paid_for_by_an_ad_stays_when_the_ad_ends_after_midnight(int secondsLeft, int days)
+    {
+        Arrive(Veteran, rewards: []);
+        var day = Missions.NowDailyDate;
+        Open().Time.Now = game.Time.Now.Date.AddDays(1).AddSeconds(-secondsLeft);
+        game.Press(Row(0).btnAd).WatchAd().Wait(2);
+        var changed = game.Texts(Row(0)).ToList();
+
+        Assert.False(game.Sees(NewDay));
+        Assert.Equal((day + days, 1), (Missions.NowDailyDate, game.Events("mission_change").Count()));
+        game.Kill();
+        game.AtTable().Press("missions");
+        Assert.Equal(changed, Unlocked().Texts(Row(0)));
     }
 
     [Fact]

@@ -143,19 +143,6 @@ public sealed class TitleTests : IDisposable
         Assert.Equal(GameApp.InGameScene, game.App.Scene.Name);
     }
 
-    [Fact]
-    public void A_damaged_services_database_does_not_stop_a_signed_in_player()
-    {
-        game.WithStoredAccount().Launch().UpToNotice();
-        AppDataMgr.Instance.Data_User.Tier_Exp = 7;
-        AppDataMgr.Instance.SaveUserData_Local();
-        game.Close();
-        game.PutFile("services/services.db", new string('x', 5000));
-        game.Launch().ThroughTitle();
-        Assert.Equal(7, AppDataMgr.Instance.Data_User.Tier_Exp);
-        Assert.Contains(game.Logged, line => line.Message == "=====LoadDB_UserData Failed : failed");
-    }
-
     IEnumerable<string> Milestones() => game.Events().Select(sent => sent.Name)
         .Where(name => name is "load_gamedata" or "account_check" or "terms_check" or "terms_accept" or "loading_complete");
 

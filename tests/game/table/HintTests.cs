@@ -98,18 +98,38 @@ public sealed class HintTests
     }
 
     [Theory]
-    [InlineData(false, ScoreType.Vegas)]
-    [InlineData(true, ScoreType.Vegas)]
-    [InlineData(true, ScoreType.Score)]
-    public void Completion_that_cannot_reach_a_card_gives_the_table_back(bool drawThree, ScoreType scoring)
+    [InlineData(false, ScoreType.Vegas, 0)]
+    [InlineData(true, ScoreType.Vegas, 2)]
+    [InlineData(true, ScoreType.Score, 2)]
+    public void Completion_that_cannot_reach_a_card_gives_the_table_back(bool drawThree, ScoreType scoring, int turns)
     {
         // The spade 2 lies under the 4, which has nowhere to go.
-        using var game = new Harness().Laid(
-            "S13 | S12 | S11 | S10 | S9 | S8 | S7 S6 S5 S3 | | S2 S4 | S1 | D1..13 | H1..13 | C1..13", drawThree, scoring);
+        using var game = new Harness().Laid(Stuck, drawThree, scoring, data => data.Data_User.Tier_Exp = 10);
 
         game.Wait(0.3f).Press("KEY_BUTTON_OK").Until(() => game.Sees("KEY_CODE_NOT_FOUND_MOVE"));
 
         game.Wait(2.5f).AssertAtRest();
-        Assert.Equal(GamePlayingState.idle, game.Table.NowGameState);
+        var table = game.Table;
+        Assert.Equal((GamePlayingState.idle, turns, false), (table.NowGameState, table.NowTurn, table.AbleAutoPlay));
+        Assert.Equal((false, turns > 0, scoring == ScoreType.Score), (game.CanPress("finish"), game.CanPress("undo"), game.CanPress("wand")));
+        if (turns == 0) return;
+
+        // Only a turn can arm completion again: here the draw that leads back to the same cards.
+        game.Press("undo").Settle();
+        Assert.False(game.Wait(1).Sees("KEY_CODE_AUTO_FINISH_MESSAGE"));
+        game.TapStock().Wait(0.6f);
+        Assert.Equal((true, true), (table.AbleAutoPlay, game.Sees("KEY_CODE_AUTO_FINISH_MESSAGE")));
     }
+
+    [Fact]
+    public void Completion_that_gives_up_after_the_third_recycle_offers_the_wand_at_the_dead_end()
+    {
+        using var game = new Harness().Laid(Stuck, drawThree: true,
+            prepare: data => (data.Data_User.Tier_Exp, data.Data_Playing.Cnt_RefreshDeck) = (10, 3));
+
+        game.Wait(0.3f).Press("KEY_BUTTON_OK").Await<Ctr_RetryItemWandUi>();
+        Assert.True(game.Table.ShowCantMoveHint);
+    }
+
+    const string Stuck = "S13 | S12 | S11 | S10 | S9 | S8 | S7 S6 S5 S3 | | S2 S4 | S1 | D1..13 | H1..13 | C1..13";
 }

@@ -57,6 +57,7 @@ public sealed class PlayingTests
         var (canvas, grip) = (surface.Canvas, game.Pixels(game.Card("H9").Position + new Vector2(0, 0.9f)));
         app.Input.PointerDown(grip);
         Circle();
+        game.AwaitBackgroundWork();
 
         Assert.Equal(0, Circle());
         Assert.Equal(CardActState.OnDrag, game.Card("D7").NowCardAct);

@@ -52,7 +52,7 @@ public sealed partial class AppDataMgr
         var (drawOne, drawThree) = (Data_User.Cloud_Statistics, Data_User.Cloud_Statistics_3Draw);
         var facts = new AchievementFacts
         {
-            Wins = drawOne.Cnt_SuccessGame + drawThree.Cnt_SuccessGame,
+            Wins = Saturating.Add(drawOne.Cnt_SuccessGame, drawThree.Cnt_SuccessGame),
             PlaySeconds = drawOne.Sec_AccPlayTime + drawThree.Sec_AccPlayTime,
             Chapters = Achievements.CompleteChapters(TableDataList_Level, Data_User.LastClearLevel),
             LevelWins = (int)Math.Min(int.MaxValue, Data_User.List_LevelClearInfo.Sum(level => (long)level.Cnt_SuccessGame)),

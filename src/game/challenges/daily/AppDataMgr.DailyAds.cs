@@ -7,6 +7,9 @@ public sealed partial class AppDataMgr
 
     public static string DailyAdText(DateTime day) => day.ToString(DailyAdFormat, CultureInfo.InvariantCulture);
 
+    public static DateTime? DailyAdDay(string text) =>
+        DateTime.TryParseExact(text, DailyAdFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var day) ? day : null;
+
     public bool CointainDailyChallengeAd(string date) => Data_User.Data_DailyChallengeAd.Contains(date);
 
     /// <summary>False when the day was open already. The caller saves.</summary>
@@ -19,7 +22,5 @@ public sealed partial class AppDataMgr
     }
 
     /// <summary>Forgets the opened days that have come, and so need no ad any more.</summary>
-    public void RemovePastDailyChallengeAds() => Data_User.Data_DailyChallengeAd.RemoveAll(date =>
-        DateTime.TryParseExact(date, DailyAdFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)
-        && day <= App.Calendar.Today);
+    public void RemovePastDailyChallengeAds() => Data_User.Data_DailyChallengeAd.RemoveAll(date => DailyAdDay(date) <= App.Calendar.Today);
 }

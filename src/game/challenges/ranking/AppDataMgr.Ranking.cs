@@ -28,7 +28,7 @@ public sealed partial class AppDataMgr
         var stats = RankingStats;
         int scoreTotal = NewBest(ref stats.Best_All_Score, score);
         stats.Accrue_All_Star = Data_User.Tier_Exp;
-        int winningTotal = isNewSeedGame ? NewBest(ref stats.Best_WinContinue_been, ++stats.Best_WinContinue_being) : 0;
+        int winningTotal = isNewSeedGame ? NewBest(ref stats.Best_WinContinue_been, Saturating.Raise(ref stats.Best_WinContinue_being)) : 0;
 
         int score3days = 0, star3days = 0, winning3days = 0;
         if (stats.Ranking_Category >= 0)
@@ -36,8 +36,8 @@ public sealed partial class AppDataMgr
             score3days = StartRankingPeriod() ? stats.Best_All_Score_3days = score : NewBest(ref stats.Best_All_Score_3days, score);
             if (isNewSeedGame)
             {
-                stats.Accrue_All_Star_being_3days += star;
-                winning3days = NewBest(ref stats.Best_WinContinue_been_3days, ++stats.Best_WinContinue_being_3days);
+                Saturating.Raise(ref stats.Accrue_All_Star_being_3days, star);
+                winning3days = NewBest(ref stats.Best_WinContinue_been_3days, Saturating.Raise(ref stats.Best_WinContinue_being_3days));
             }
             star3days = stats.Accrue_All_Star_being_3days;
         }
@@ -54,7 +54,7 @@ public sealed partial class AppDataMgr
         if (stats.Ranking_Category >= 0)
         {
             StartRankingPeriod();
-            stats.Accrue_All_Star_being_3days += star;
+            Saturating.Raise(ref stats.Accrue_All_Star_being_3days, star);
         }
 
         SaveRanking(stats.Ranking_Category, 0, stats.Accrue_All_Star, 0, 0, stats.Accrue_All_Star_being_3days, 0);

@@ -8,7 +8,10 @@ public delegate void RankInfoCallback(bool ok, Dictionary<string, object?>? valu
 // The client of the ranking server. A request that fails in transport never calls back.
 public sealed partial class AppDataMgr
 {
-    /// <summary>The player's id on a platform without game services.</summary>
+    /// <summary>
+    /// The ranking's name for a player on a platform without game services who has no games-service id. It is never the record's
+    /// <see cref="UserGameData.UserID"/>, which also keys the cloud save: everyone without an account would share one.
+    /// </summary>
     public const string TEST_USER_ID = "w_2566780233";
 
     const int MostRanksInList = 100;
@@ -17,7 +20,7 @@ public sealed partial class AppDataMgr
     public string RankingUserId()
     {
         if (!App.Device.IsMobile)
-            return Data_User.UserID = TEST_USER_ID;
+            return Data_User.UserID.Length > 0 ? Data_User.UserID : TEST_USER_ID;
         return Toolkit.isLoginGameService ? Data_User.UserID : "";
     }
 

@@ -3,9 +3,6 @@ namespace Starvane.Game;
 /// <summary>The changes to a player's record that gifts, the migration and the cloud merge have in common.</summary>
 public static class UserProgress
 {
-    /// <summary>Data from outside that names a higher level is refused, since every level below gets a record.</summary>
-    public const int HighestCredibleLevel = 100_000;
-
     public static List<int> OwnedSkins(this UserGameData user, SkinType kind) => kind switch
     {
         SkinType.Front => user.List_CardFrontSkin,

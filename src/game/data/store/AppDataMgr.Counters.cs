@@ -14,22 +14,22 @@ public sealed partial class AppDataMgr
 
     public void ChangeItemWandCount(int amount)
     {
-        Data_User_Item_Wand += amount;
+        Saturating.Raise(ref Data_User_Item_Wand, amount);
         Prefs.SetInt(SettingKeyName.DataItemWand, Data_User_Item_Wand);
         Prefs.Save();
     }
 
     public void AddCountChangeTheme()
     {
-        Quorl_AppHelper.Instance.LogSetUserProperty("theme_change_count", ++Cnt_ChangeTheme);
+        Quorl_AppHelper.Instance.LogSetUserProperty("theme_change_count", Saturating.Raise(ref Cnt_ChangeTheme));
         Prefs.SetInt(SettingKeyName.ThemeChangeCount, Cnt_ChangeTheme);
     }
 
-    public void AddCountClearWinningDeal() => Prefs.SetInt(SettingKeyName.WinningDealClearCount, ++Cnt_ClearWinningDeal);
+    public void AddCountClearWinningDeal() => Prefs.SetInt(SettingKeyName.WinningDealClearCount, Saturating.Raise(ref Cnt_ClearWinningDeal));
 
-    public void AddCountClearVegasMode() => Prefs.SetInt(SettingKeyName.VegasModeClearCount, ++Cnt_ClearVegasMode);
+    public void AddCountClearVegasMode() => Prefs.SetInt(SettingKeyName.VegasModeClearCount, Saturating.Raise(ref Cnt_ClearVegasMode));
 
-    public void SaveTodayClearAdd_Local() => SaveTodayClear(StoredTodayClear() is null ? 1 : Cnt_TodayClear + 1);
+    public void SaveTodayClearAdd_Local() => SaveTodayClear(StoredTodayClear() is null ? 1 : Saturating.Add(Cnt_TodayClear, 1));
 
     public void SaveTodayClearToShowPopDaily() => SaveTodayClear(DailyInvitationShown);
 

@@ -33,7 +33,8 @@ public sealed partial class AppDataMgr
         if (bytes is null or [])
             yield break;
 
-        var reading = App.InBackground(() => file.Read(bytes));
+        var inForce = TablesInForce(file);
+        var reading = App.InBackground(() => file.Read(bytes) is { } read && SeedFile.CanReplace(read, inForce) ? read : null);
         yield return Wait.Until(() => reading.IsCompleted);
         if (reading.Result is not { } tables)
         {
@@ -47,6 +48,11 @@ public sealed partial class AppDataMgr
         UseSeedTables(file, tables);
         Toolkit.LogSetUserProperty($"seed_{file.Title.ToLowerInvariant()}_ver", tables[0].version);
     }
+
+    Table_Seed[] TablesInForce(SeedFile file) =>
+        file == SeedFile.Level ? [TableData_SeedLevel]
+        : file == SeedFile.Daily ? [TableData_SeedDaily]
+        : [TableData_SeedWinning, TableData_SeedWinning3Draw, TableData_SeedWinningVegas, TableData_SeedWinningVegas3Draw];
 
     bool IsOutdated(SeedFile file) => Versions(file).Loaded < Versions(file).Wanted;
 

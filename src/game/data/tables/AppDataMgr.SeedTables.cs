@@ -19,7 +19,7 @@ public sealed partial class AppDataMgr
     /// <summary>Starts to parse the seed files, a megabyte of numbers, so that the next reading of them need not hold up a frame.</summary>
     public Task ReadSeedTablesAhead() => seedFilesAhead = App.InBackground(SeedFileReader());
 
-    /// <summary>Reads each seed file from its downloaded patch when that is a seed table, else from the built-in one.</summary>
+    /// <summary>Reads each seed file from its downloaded patch when that is a whole seed table, else from the built-in one.</summary>
     public void SetDefaultTablePatchData()
     {
         var read = seedFilesAhead?.Result ?? SeedFileReader()();
@@ -42,8 +42,11 @@ public sealed partial class AppDataMgr
         var patches = SeedFile.All.Select(ReadPatch).ToList();
         return () => [.. SeedFile.All.Zip(patches, Read)];
 
-        Table_Seed[]? Read(SeedFile file, byte[]? patch) =>
-            (patch is null ? null : file.Read(patch)) ?? file.Read(resources.Text(PathTableData.Folder + file.Name) ?? "");
+        Table_Seed[]? Read(SeedFile file, byte[]? patch)
+        {
+            var (patched, builtIn) = (patch is null ? null : file.Read(patch), file.Read(resources.Text(PathTableData.Folder + file.Name) ?? ""));
+            return patched is null || (builtIn is not null && !SeedFile.CanReplace(patched, builtIn)) ? builtIn : patched;
+        }
     }
 
     static byte[]? ReadPatch(SeedFile file) => ReadCache(() => App.Folder.Read(PatchPath(file)));

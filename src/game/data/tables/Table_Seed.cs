@@ -13,6 +13,9 @@ public sealed class Table_Seed
     public int GetSeed(int index) => index < list_seed?.Count ? list_seed[index] : GetRandomSeed();
 
     public int GetRandomSeed() => list_seed is { Count: > 0 } ? list_seed[App.Current.Random.Next(list_seed.Count)] : 0;
+
+    /// <summary>How many different deals the table can give: 0 is no seed at all.</summary>
+    public int DistinctDeals => list_seed?.Where(seed => seed > 0).Distinct().Count() ?? 0;
 }
 
 /// <summary>One of the three seed files, built in or downloaded: a version, and a list of seeds under each of its keys.</summary>
@@ -27,6 +30,13 @@ public sealed record SeedFile(string Title, string Name, params string[] Keys)
     public static readonly IReadOnlyList<SeedFile> All = [Level, Daily, Winning];
 
     public Table_Seed[]? Read(byte[] utf8) => Read(Encoding.UTF8.GetString(utf8));
+
+    /// <summary>
+    /// A patch may only add deals: every one of its lists must hold at least as many different seeds as the one it replaces, or a
+    /// short or empty list would deal the same few games, or seed 0, ever after.
+    /// </summary>
+    public static bool CanReplace(Table_Seed[] patch, Table_Seed[] current) =>
+        patch.Length == current.Length && patch.Zip(current).All(pair => pair.First.DistinctDeals >= pair.Second.DistinctDeals);
 
     /// <summary>One table for each key, or null when the text is not a seed file of this kind.</summary>
     public Table_Seed[]? Read(string text)

@@ -6,8 +6,7 @@ public static class Fanfare
     static readonly SKColor[] Golds = [Palette.Gold, Palette.GoldLight, Palette.Text];
     static readonly SKColor[] Papers = [Palette.Gold, Palette.GoldLight, Palette.Text, Alloy.Ruby.Mid, Palette.Go, Alloy.Sapphire.Light];
 
-    /// <summary>Paper thrown up from the middle of the parent, which then flutters down.</summary>
-    public static Particles Confetti() => Effect(new(Emblems.Confetti, 36)
+    static readonly ParticleStyle Paper = new(Emblems.Confetti, 36)
     {
         Burst = 110,
         Life = (1.6f, 3),
@@ -18,7 +17,20 @@ public static class Fanfare
         Spin = 540,
         EndScale = 0.8f,
         Colours = Papers,
-    });
+    };
+
+    /// <summary>
+    /// Paper thrown up and to the left only, from across the parent's middle: it goes up and falls back on the left, and
+    /// nothing ever carries it further right than the parent's half width.
+    /// </summary>
+    static readonly ParticleStyle PaperToTheLeft = Paper with { Direction = (92, 150), Speed = (500, 1900), Area = new(160, 0) };
+
+    /// <summary>Paper thrown up from the middle of the parent, which then flutters down.</summary>
+    public static Particles Confetti() => Effect(Paper);
+
+    /// <summary>As <see cref="Confetti()"/>, but in landscape, where words stand to the right of the parent, it keeps to the left of them.</summary>
+    public static Particles ConfettiLeftOfWords() =>
+        Effect(Paper).Oriented((confetti, landscape) => confetti.Style = landscape ? PaperToTheLeft : Paper);
 
     /// <summary>Sparks that fly about as far as <paramref name="reach"/> from the middle of the parent.</summary>
     public static Particles Sparks(float reach, int count = 24) => Effect(new(Emblems.Spark, 32 + reach / 12)

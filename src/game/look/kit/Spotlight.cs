@@ -5,6 +5,9 @@ public sealed class Spotlight : Node
 {
     const float StageSize = 720;
 
+    /// <summary>How far sparks may fly from the middle of the prize and stay on its stage, clear of the words.</summary>
+    public const float SparkReach = StageSize / 2 - 64;
+
     readonly Node prize;
     readonly Column words;
 
@@ -12,12 +15,12 @@ public sealed class Spotlight : Node
     {
         this.prize = prize;
         words = new Column(Gap.Normal) { Width = 820, Justify = Align.Centre }.Holding(lines);
-        var stage = new Node { Square = StageSize }.Holding(new Sunburst(1240), Fanfare.Sparks(520), Confetti, prize);
+        var stage = new Node { Square = StageSize }.Holding(new Sunburst(1240), Fanfare.Sparks(SparkReach), Confetti, prize);
         Add(Sky());
         Add(new FitBox { Margin = Gap.Wide }.Holding(new Split(Gap.Wide) { stage, words }));
     }
 
-    public Particles Confetti { get; } = Fanfare.Confetti();
+    public Particles Confetti { get; } = Fanfare.ConfettiLeftOfWords();
 
     /// <summary>The night sky as a cover that stops the pointer. It is plain for the moment that its stars take to paint.</summary>
     public static Node Sky() => new Box(Palette.Night) { Floats = true, CatchesPointer = true }

@@ -71,7 +71,7 @@ public sealed partial class AppDataMgr
     public void ForceInceaseMission(int slot)
     {
         if (MissionAt(slot) is { } mission)
-            ForceProgress(mission, mission.cur_progress + 1);
+            ForceProgress(mission, Saturating.Add(mission.cur_progress, 1));
     }
 
     static void ForceProgress(DailyMission mission, int progress)
@@ -86,7 +86,7 @@ public sealed partial class AppDataMgr
     bool AdvanceMission(DailyMission mission, IReadOnlyDictionary<string, int>? facts)
     {
         if (MissionConditions.Holds(mission, Data_User, facts))
-            mission.cur_progress++;
+            Saturating.Raise(ref mission.cur_progress);
         return MissionRules.CompleteIfReached(mission);
     }
 }

@@ -28,6 +28,8 @@ public sealed partial class Ctr_MissionPopupUi
 
     void ChangeMission(int slot) => WatchAd(RewardPurpose.MissionChange, () =>
     {
+        // An ad that ran past midnight changes the new day's mission in that slot: the old one could no longer be played.
+        if (left_time == TimeSpan.Zero) InitView();
         Quorl_AppHelper.Instance.LogEvent("mission_change", "play_theme", Data.GetLogString_SelectSkins());
         Data.ChangeMission(slot);
         RefreshUi();

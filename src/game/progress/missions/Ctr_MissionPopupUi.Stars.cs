@@ -7,25 +7,29 @@ public sealed partial class Ctr_MissionPopupUi
     const float StarGap = 0.1f;
     const float FlightSeconds = 1.4f;
 
-    void ShowAnimation()
+    /// <summary>Takes the stars of every complete mission not yet rewarded, credits them and saves. Answers them by slot, and the stars before.</summary>
+    static (SortedDictionary<int, int> Stars, int ExpBefore) CollectRewards()
     {
-        var dic_reward_star = new SortedDictionary<int, int>();
-        for (var slot = 0; slot < List_MissionItem.Length; slot++)
+        var (dic_reward_star, now_tier_exp, complete) = (new SortedDictionary<int, int>(), Data.Data_User.Tier_Exp, 0);
+        for (var slot = 0; slot <= AppDataMgr.ExtraMissionSlot; slot++)
         {
-            if (MissionIn(slot) is not { isComplete: > 0, isReward: 0 } mission) continue;
+            if (MissionIn(slot) is not { isComplete: > 0 } mission) continue;
+            complete++;
+            if (mission.isReward != 0) continue;
+            RaiseCounter(SettingKeyName.MissionCompleteCum, 1);
+            RaiseCounter(SettingKeyName.MissionStarCum, mission.reward_star);
+            ReportReward(mission.idx_mission, "star", complete);
             mission.isReward = 1;
             dic_reward_star[slot] = mission.reward_star;
         }
-
-        var now_tier_exp = Data.Data_User.Tier_Exp;
         if (dic_reward_star.Count > 0) Credit(dic_reward_star.Values.Sum());
-        StartRoutine(Open(dic_reward_star, now_tier_exp));
+        return (dic_reward_star, now_tier_exp);
     }
 
     static void Credit(int sum_star)
     {
         var lastTierLevel = Data.NowUserTier;
-        Data.Data_User.Tier_Exp += sum_star;
+        Saturating.Raise(ref Data.Data_User.Tier_Exp, sum_star);
         for (var tier = lastTierLevel + 1; tier <= Data.NowUserTier; tier++) Data.AddNewSkinTierGift(tier);
         Data.SaveRankingStar(sum_star);
         Data.SaveUserData();
@@ -74,12 +78,12 @@ public sealed partial class Ctr_MissionPopupUi
     {
         for (var star = 1; star <= sum_star; star++)
         {
-            yield return Wait.For(tierBar.StarGuage(now_tier_exp + star));
+            yield return Wait.For(tierBar.StarGuage(Saturating.Add(now_tier_exp, star)));
             if (tierBar.Obj_PanMaxTier.Active) break;
         }
         yield return Wait.Seconds(0.2f);
         ShowTierBlock(false);
-        if (Data.GetTierLevel(now_tier_exp) >= Data.GetTierLevel(now_tier_exp + sum_star)) yield break;
+        if (Data.GetTierLevel(now_tier_exp) >= Data.GetTierLevel(Saturating.Add(now_tier_exp, sum_star))) yield break;
 
         // The table underneath shows the tier, and keeps some of its buttons locked by it.
         MainMenu.RefreshTierInfo();

@@ -62,11 +62,13 @@ public sealed partial class Ctr_MissionPopupUi : Popup
 
     void InitView()
     {
+        // A game won after midnight still completes the old day's missions: their stars are given before the new day's are drawn.
+        var (dic_reward_star, now_tier_exp) = CollectRewards();
         shownDay = App.Calendar.Today;
         Data.InitMission();
         (Loading_Complete, BtnLock, banner.Allowed) = (false, true, false);
         RefreshUi();
-        ShowAnimation();
+        StartRoutine(Open(dic_reward_star, now_tier_exp));
     }
 
     void RefreshUi()
@@ -94,22 +96,17 @@ public sealed partial class Ctr_MissionPopupUi : Popup
         if (mission.isComplete <= 0) return;
         mission_total_complete_cnt++;
         if (regular) mission_complete_cnt++;
-        if (mission.isReward != 0) return;
-
-        RaiseCounter(SettingKeyName.MissionCompleteCum, 1);
-        RaiseCounter(SettingKeyName.MissionStarCum, mission.reward_star);
-        ReportReward(mission.idx_mission, "star");
     }
 
-    static void RaiseCounter(string key, int by) => App.Prefs.SetInt(key, App.Prefs.GetInt(key) + by);
+    static void RaiseCounter(string key, int by) => App.Prefs.SetInt(key, Saturating.Add(App.Prefs.GetInt(key), by));
 
-    void ReportReward(int missionType, string rewardType) => Quorl_AppHelper.Instance.LogEvent(
+    static void ReportReward(int missionType, string rewardType, int completeDaily) => Quorl_AppHelper.Instance.LogEvent(
         "mission_complete",
         "cur_star", Data.Data_User.Tier_Exp,
         "best_level", Data.Data_User.LastClearLevel,
         "mission_type", missionType,
         "reward_type", rewardType,
-        "complete_daily", mission_total_complete_cnt,
+        "complete_daily", completeDaily,
         "complete_cum", App.Prefs.GetInt(SettingKeyName.MissionCompleteCum),
         "star_cum", App.Prefs.GetInt(SettingKeyName.MissionStarCum),
         "magicwand_cum", App.Prefs.GetInt(SettingKeyName.MissionWandCum));
@@ -157,7 +154,7 @@ public sealed partial class Ctr_MissionPopupUi : Popup
     {
         if (BtnLock) return;
         RaiseCounter(SettingKeyName.MissionWandCum, 1);
-        ReportReward(0, "magicwand");
+        ReportReward(0, "magicwand", mission_total_complete_cnt);
         Missions.isGetWand = 1;
         ShowBonus(mission_complete_cnt);
         Popups.Show<Ctr_ItemWandMissionUi>();

@@ -11,8 +11,8 @@ public sealed partial class Ctr_SkinGiftPopup
     readonly Node parcel = new() { Square = BoxSize };
     readonly SkinPreview skin = new() { BakesInBackground = true };
     readonly Frame prize = new(Skins.Glow) { Tint = Palette.GoldLight, AlignX = Align.Centre, AlignY = Align.Centre, Padding = 2 };
-    readonly Particles sparks = Fanfare.Sparks(560, 40);
-    readonly Particles confetti = Fanfare.Confetti();
+    readonly Particles sparks = Fanfare.Sparks(Spotlight.SparkReach, 40);
+    readonly Particles confetti = Fanfare.ConfettiLeftOfWords();
     readonly Label title = new(Style.Display) { Lines = 2 };
     readonly Label note = Kit.Paragraph("KEY_GIFT_SELECTED");
     readonly Label lbl_LevelGift = new(Style.Title);

@@ -84,8 +84,8 @@ public sealed partial class Ctr_OptionUi
             {
                 (Icon = new(icon, 52, Palette.Gold)),
                 new Column(-6) { Grow = 1, Justify = Align.Centre }.Holding(
-                    Caption = new(Style.Body, term) { TextAlign = Align.Start },
-                    Note = new(Style.Caption) { TextAlign = Align.Start }),
+                    Caption = new(Style.Body, term) { TextAlign = Align.Start, Lines = 2 },
+                    Note = new(Style.Caption) { TextAlign = Align.Start, Lines = 2 }),
                 mark,
                 arrow,
             });

@@ -1,21 +1,39 @@
 namespace Starvane.Game;
 
-/// <summary>How the result screen and the options' panels write their numbers.</summary>
+/// <summary>
+/// How every screen writes the numbers that the player sees. Grouping and decimal marks follow the game's language, not the
+/// device's region, so that one score reads the same on the table, the result, the panels and the ranking.
+/// </summary>
 public static class Figures
 {
     const int Hour = 3600;
     const int Day = 24 * Hour;
     const int MostMoves = 999;
 
-    static CultureInfo DeviceCulture => App.Current.Device.Culture;
+    static readonly Dictionary<string, CultureInfo> LanguageCultures = new()
+    {
+        ["English"] = Of("en"),
+        ["Korean"] = Of("ko"),
+        ["Japanese"] = Of("ja"),
+        ["Russian"] = Of("ru"),
+        ["German"] = Of("de"),
+        ["French"] = Of("fr"),
+        ["Spanish"] = Of("es"),
+        ["Portuguese"] = Of("pt"),
+    };
+
+    /// <summary>The number format of the current language.</summary>
+    public static CultureInfo Culture => CultureOf(App.Current.Localization.Language);
+
+    public static CultureInfo CultureOf(string language) => LanguageCultures.GetValueOrDefault(language, CultureInfo.InvariantCulture);
 
     public static string Plain(int number) => number.ToString(CultureInfo.InvariantCulture);
 
-    public static string Grouped(int number) => number.ToString("#,##0", DeviceCulture);
+    public static string Grouped(int number) => number.ToString("#,##0", Culture);
 
     public static string Dollars(int balance) => "$" + Grouped(balance);
 
-    public static string Percent(float share) => share > 0 ? share.ToString("P2", DeviceCulture) : "0%";
+    public static string Percent(float share) => share > 0 ? share.ToString("P2", Culture) : "0%";
 
     public static string Moves(int moves) => moves > MostMoves ? Plain(MostMoves) + "+" : Plain(Math.Max(moves, 0));
 
@@ -26,4 +44,14 @@ public static class Figures
         < Day => string.Create(CultureInfo.InvariantCulture, $"{seconds / Hour:00}:{seconds % Hour / 60:00}:{seconds % 60:00}"),
         _ => "23:59:59+",
     };
+
+    // French groups with a narrow no-break space, which the shipped fonts lack; the plain no-break space looks alike.
+    static CultureInfo Of(string name)
+    {
+        var culture = (CultureInfo)CultureInfo.GetCultureInfo(name).Clone();
+        var numbers = culture.NumberFormat;
+        numbers.NumberGroupSeparator = numbers.NumberGroupSeparator.Replace('\u202F', '\u00A0');
+        numbers.PercentGroupSeparator = numbers.PercentGroupSeparator.Replace('\u202F', '\u00A0');
+        return CultureInfo.ReadOnly(culture);
+    }
 }

@@ -64,10 +64,10 @@ public sealed partial class InGameMgr
     void CountAsPlayed()
     {
         var user = Data.Data_User;
-        LifetimeStatistics.Cnt_TotalPlay++;
-        (is3DrawGame ? user.Statistics_3Draw : user.Statistics).Cnt_TotalPlay++;
+        Saturating.Raise(ref LifetimeStatistics.Cnt_TotalPlay);
+        Saturating.Raise(ref (is3DrawGame ? user.Statistics_3Draw : user.Statistics).Cnt_TotalPlay);
         Data.SaveUserData_Local();
-        Toolkit.LogSetUserProperty("game_count", user.Cloud_Statistics.Cnt_TotalPlay + user.Cloud_Statistics_3Draw.Cnt_TotalPlay);
+        Toolkit.LogSetUserProperty("game_count", Saturating.Add(user.Cloud_Statistics.Cnt_TotalPlay, user.Cloud_Statistics_3Draw.Cnt_TotalPlay));
     }
 
     IEnumerator<Wait> DealColumns()

@@ -43,7 +43,7 @@ public sealed partial class InGameMgr
         {
             var user = Data.Data_User;
             Data.SendEvent_MenuMove("rate_later");
-            Prefs.SetInt(SettingKeyName.ReviewPopClearGameCount, user.Cloud_Statistics.Cnt_SuccessGame + user.Cloud_Statistics_3Draw.Cnt_SuccessGame);
+            Prefs.SetInt(SettingKeyName.ReviewPopClearGameCount, Saturating.Add(user.Cloud_Statistics.Cnt_SuccessGame, user.Cloud_Statistics_3Draw.Cnt_SuccessGame));
         }
     }
 

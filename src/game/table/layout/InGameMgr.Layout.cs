@@ -10,6 +10,9 @@ public sealed partial class InGameMgr
     public const int SlotIdx_Trash_Start = Slot_Index.TrashFirst;
     public const int SlotIdx_Trash_End = Slot_Index.TrashLast;
 
+    /// <summary>The felt left bare under the longest column, in world units.</summary>
+    const float FloorMargin = 0.1f;
+
     /// <summary>The waste shows three cards: this is the position of the third, and of all beneath it.</summary>
     const int LastFanGap = 2;
 
@@ -41,6 +44,16 @@ public sealed partial class InGameMgr
     Vector2 Hand => isLeftHandUse ? vec2_LeftMode : Vector2.One;
     float ViewBottom => myCam.Centre.Y - myCam.OrthographicSize;
 
+    /// <summary>How low a column's last card may reach with its lower edge: above the bottom menu, inside the view.</summary>
+    float ColumnFloor
+    {
+        get
+        {
+            var worldPerCanvasUnit = 2 * myCam.OrthographicSize / (RTR_CanvasRoot.Extent.Y * myCam.Viewport.Height);
+            return ViewBottom + Ctr_GameMainUi.ColumnFloor(!IsPortrait) * worldPerCanvasUnit + FloorMargin;
+        }
+    }
+
     public static bool isPlaySlot(int slot) => Slot_Index.IsPlay(slot);
 
     public static bool isTrashSlot(int slot) => Slot_Index.IsTrash(slot);
@@ -63,8 +76,9 @@ public sealed partial class InGameMgr
         var anchor = AnchorOf(slot);
         if (!isPlaySlot(slot)) return anchor;
 
-        // A column too long for the view is squeezed evenly, just enough to keep its top card's centre in view.
-        var (room, length) = (anchor.Y - ViewBottom, DepthOf(pile, Math.Max(pile.Count - 1, index)));
+        // A column too long for the view is squeezed evenly, just enough to keep the whole of its top card above the floor.
+        var room = Math.Max(0, anchor.Y - Ctr_CardObj.CardSize.Y / 2 - ColumnFloor);
+        var length = DepthOf(pile, Math.Max(pile.Count - 1, index));
         return anchor - Vector2.UnitY * (DepthOf(pile, index) * (length > room ? room / length : 1));
     }
 

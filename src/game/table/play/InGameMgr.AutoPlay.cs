@@ -12,16 +12,15 @@ public sealed partial class InGameMgr
     /// <summary>Dead ends are looked for only once the waste has been recycled more often than this.</summary>
     const int RecyclesBeforeDeadEnd = 2;
 
-    /// <summary>Automatic completion is armed. It stays so until the game ends.</summary>
-    public bool AbleAutoPlay { get; set; }
+    /// <summary>Automatic completion is armed: it stands in for undo and keeps the wand away. Only <see cref="SetAbleAutoPlay"/> writes it.</summary>
+    public bool AbleAutoPlay { get; private set; }
 
     public AutoCompletion auto_complete_flag { get; set; } = AutoCompletion.NotOffered;
 
     public void CheckAutoPlayAble()
     {
         if (!Rules.AbleAutoComplete) return;
-        AbleAutoPlay = true;
-        Ui_MainMenu.DisableItemBtn_MagicWand();
+        SetAbleAutoPlay(true);
         HideAllCardAutoHint();
         Obj_PanLock.Active = true;
         CallLater(nameof(ShowAutoMovePop_Invoke), 0.5f, ShowAutoMovePop_Invoke);
@@ -152,11 +151,21 @@ public sealed partial class InGameMgr
         yield return Wait.Seconds(WaitTime_AiPlay);
     }
 
+    // The table is the player's again, with undo, the wand and the dead-end test; only a change of the table arms completion anew.
     void GiveUpAutoPlay()
     {
         NowGameState = GamePlayingState.idle;
+        SetAbleAutoPlay(false);
         Unlock();
-        Ui_MainMenu.RefreshBottomBtns();
         ShowDeadEndToast();
+    }
+
+    /// <summary>Arms or disarms automatic completion, together with the buttons that follow from it.</summary>
+    void SetAbleAutoPlay(bool able)
+    {
+        AbleAutoPlay = able;
+        if (able) Ui_MainMenu.DisableItemBtn_MagicWand();
+        else Ui_MainMenu.RefreshItemBtns();
+        Ui_MainMenu.RefreshBottomBtns();
     }
 }

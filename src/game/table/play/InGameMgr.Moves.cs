@@ -17,7 +17,7 @@ public sealed partial class InGameMgr
             uncovered.SetOpenCard(NowTurn + 1);
             points += MoveRules.GetOpenScore(NowGameScoreType);
         }
-        NowScore += points;
+        NowScore = Saturating.Add(NowScore, points);
         NowTurn++;
 
         card.SaveMoveSlotData(moveSlot, from, lastOder, NowTurn, points);
@@ -73,7 +73,7 @@ public sealed partial class InGameMgr
         Cnt_RefreshDeck++;
         CheckEventFirstPlay(-1, 2);
         var penalty = MoveRules.GetRecyclePenalty(NowGameScoreType, is3DrawGame, Cnt_RefreshDeck, NowScore);
-        NowScore -= penalty;
+        NowScore = Saturating.Add(NowScore, -penalty);
         if (Obj_HintBg.Active) BtnClick_HintCancel();
         NowMove++;
         var recycled = TurnOver(Waste, Stock, Waste.Count);

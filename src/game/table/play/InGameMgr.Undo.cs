@@ -45,7 +45,8 @@ public sealed partial class InGameMgr
 
         var turn = NowTurn;
         var points = Waste.Count == 0 && GetLastObject(Stock)?.GetMoveHistoryData(turn) is { } recycle ? UndoRecycle(recycle) : UndoMove(turn);
-        NowScore = NowGameScoreType == ScoreType.Score ? Math.Max(0, NowScore - points) : NowScore - points;
+        var undone = Saturating.Add(NowScore, -points);
+        NowScore = NowGameScoreType == ScoreType.Score ? Math.Max(0, undone) : undone;
         NowTurn = turn - 1;
         RefreshAllVegasMode_DeckRefreshCount();
         yield return Wait.Seconds(WaitTime_Undo);

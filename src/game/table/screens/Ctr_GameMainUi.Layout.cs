@@ -8,6 +8,7 @@ public sealed partial class Ctr_GameMainUi
     const float MenuBlockWidth = 376;
     const float DiscSize = 112;
     const float HandleHeight = 56;
+    const float CellHeight = 120;
 
     /// <summary>How fast the wand makes way, in canvas units a second.</summary>
     const float WandSpeed = 900;
@@ -76,12 +77,23 @@ public sealed partial class Ctr_GameMainUi
         Add(new OnOrientation(_ => Place()));
     }
 
+    /// <summary>The bottom menu and the handle that slides it.</summary>
+    public IEnumerable<Node> BottomMenu => [RTRBottomMenu, handle];
+
+    /// <summary>
+    /// How high the raised bottom menu and its handle reach over the bottom edge, in canvas units: the columns end above it.
+    /// In landscape the menu keeps to the corner beside the columns, and they may reach down to the edge.
+    /// </summary>
+    public static float ColumnFloor(bool landscape) => landscape ? 0 : MenuHeight(1) + HandleHeight;
+
+    static float MenuHeight(int rows) => rows * CellHeight + 2 * Gap.Tight + Gap.Small;
+
     /// <summary>Slides the bottom menu, and what rides on it, from out (0) to in (1).</summary>
     void Raise(float share)
     {
         raised = share;
         RTRBottomMenu.Y = float.Lerp(-MenuTravel, 0, share);
-        handle.Y = float.Lerp(0, IsLandscape ? 272 : 152, share);
+        handle.Y = float.Lerp(0, MenuHeight(IsLandscape ? 2 : 1), share);
         imgArrow.Rotation = float.Lerp(0, -180, share);
         RTRItemWandBtnPan.Y = IsLandscape ? float.Lerp(44, 288, share) : float.Lerp(8, 168, share);
         ObjRankInfo.Y = IsLandscape ? 44 : RTRItemWandBtnPan.Y;
@@ -95,7 +107,7 @@ public sealed partial class Ctr_GameMainUi
         (ObjTopMenu.AlignY, ObjTopMenu.Height, ObjTopMenu.MaxWidth) = (Align.Start, wide ? 104 : 136, wide ? 1104 : 1340);
         ObjTopMenu.Margin = wide ? new(Top: 12) : new(Gap.Small, 40, Gap.Small);
 
-        (menuCells.Columns, menuCells.CellHeight) = (wide ? 3 : 6, 120);
+        (menuCells.Columns, menuCells.CellHeight) = (wide ? 3 : 6, CellHeight);
         List<Node> cells = [optionsCell, .. list_bottomBtnIdx];
         if (leftHanded) cells = [.. cells.Chunk(menuCells.Columns).SelectMany(Enumerable.Reverse)];
         if (!menuCells.SequenceEqual(cells)) menuCells.Add(cells);

@@ -41,7 +41,7 @@ public sealed partial class Ctr_GameMainUi
         ObjGameMove.Value.SetParameter("MOVE_COUNT", Math.Min(Table.NowMove, MostMovesShown));
 
         var dollars = StoredMode == GameMode.WinningDeal && Table.NowGameScoreType != ScoreType.Score;
-        ObjGameScore.Value.SetParameter("SCORE", (dollars ? "$" : "") + Table.NowScore.ToString("#,##0", CultureInfo.InvariantCulture));
+        ObjGameScore.Value.SetParameter("SCORE", dollars ? Figures.Dollars(Table.NowScore) : Figures.Grouped(Table.NowScore));
         ObjPanWinningChallenge.Value.Term = GameTerms.Scoring(Table.NowGameScoreType);
     }
 

@@ -50,7 +50,9 @@ public sealed partial class Ctr_GamePopupUi
             {
                 (line.Axis, emblem.Square, MinHeight) = tile ? (Axis.Vertical, 216, 480) : (Axis.Horizontal, 152, 0);
                 mark.Active = !tile;
-                (words.Justify, title.Lines, note.Lines) = tile ? (Align.Start, 1, 3) : (Align.Centre, 1, 2);
+                (words.Justify, title.Lines, note.Lines) = tile ? (Align.Start, 2, 3) : (Align.Centre, 1, 2);
+                // Every tile keeps room for a title of two lines, so that the notes of all four start at one height.
+                title.MinHeight = tile ? 2 * title.LineSpacing : 0;
                 title.TextAlign = note.TextAlign = tile ? Align.Centre : Align.Start;
                 line.Margin = new(Top: tile ? Gap.Small : 0);
             }));

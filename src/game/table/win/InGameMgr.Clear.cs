@@ -22,10 +22,10 @@ public sealed partial class InGameMgr
         Obj_PanLock.Active = true;
         isBronzeTrophy = isSilverTrophy = isGoldTrophy = false;
         completedMissions = null;
-        AbleAutoPlay = false;
         HideAllCardAutoHint();
         StopTimers();
         NowGameState = GamePlayingState.result;
+        SetAbleAutoPlay(false);
         SaveGameClearData();
         CallLater(nameof(ShowAllClearPopup), AllClearDelay, ShowAllClearPopup);
     }
@@ -121,7 +121,7 @@ public sealed partial class InGameMgr
     void GiveStar()
     {
         if (NowGameMode == GameMode.LevelChallenge) Data.AddNewSkinLevelGift(NowLevel);
-        User.Tier_Exp++;
+        Saturating.Raise(ref User.Tier_Exp);
         if (Data.GetTierLevel(User.Tier_Exp - 1) < Data.NowUserTier) Data.AddNewSkinTierGift(Data.NowUserTier);
         Toolkit.LogSetUserProperty("cur_star", User.Tier_Exp);
         Data.LogItemInOut("star", "1", "get", "play", EventText.Mode(NowGameMode), 0);
@@ -157,7 +157,7 @@ public sealed partial class InGameMgr
 
     int ExtendWinningStreak()
     {
-        var streak = Prefs.GetInt(WinningStreakKey) + 1;
+        var streak = Saturating.Add(Prefs.GetInt(WinningStreakKey), 1);
         Prefs.SetInt(WinningStreakKey, streak);
         return streak;
     }

@@ -18,13 +18,13 @@ public static class WinRecords
         Lower(ref record.Sec_BestClear, win.Sec_BestClear);
         Lower(ref record.Cnt_BestMoveSuccess, win.Cnt_BestMoveSuccess);
         record.BestScore = Math.Max(record.BestScore, win.BestScore);
-        return ++record.Cnt_SuccessGame;
+        return Saturating.Raise(ref record.Cnt_SuccessGame);
     }
 
     /// <summary>Counts the win in a set of statistics, and answers which of its bests are new. Vegas scores are not compared.</summary>
     public static (bool Score, bool Time, bool Moves) AddWin(this StatisticsData set, ClearInfoData win, ScoreType scoring)
     {
-        set.Cnt_TotalPlay = Math.Max(set.Cnt_TotalPlay, ++set.Cnt_SuccessGame);
+        set.Cnt_TotalPlay = Math.Max(set.Cnt_TotalPlay, Saturating.Raise(ref set.Cnt_SuccessGame));
         var newScore = scoring == ScoreType.Score && win.BestScore > set.BestScore;
         if (newScore) set.BestScore = win.BestScore;
         return (newScore, Lower(ref set.Sec_BestClear, win.Sec_BestClear), Lower(ref set.Cnt_BestMoveSuccess, win.Cnt_BestMoveSuccess));
@@ -32,15 +32,16 @@ public static class WinRecords
 
     public static void AddWin(this StatisticsData_3rdUpdate set, int undos, int wands, int winningStreak)
     {
-        if (undos == 0) set.Cnt_SuccessGame_NoUndo++;
-        if (wands == 0) set.Cnt_SuccessGame_NoItem++;
+        if (undos == 0) Saturating.Raise(ref set.Cnt_SuccessGame_NoUndo);
+        if (wands == 0) Saturating.Raise(ref set.Cnt_SuccessGame_NoItem);
         set.Best_Winning_WinContinue = Math.Max(set.Best_Winning_WinContinue, winningStreak);
     }
 
     /// <summary>The first cumulative Vegas win sets the best even when the balance is below 0.</summary>
     public static void AddCumulativeVegasWin(this UserData_Statistics_3rdUpdate sets, int balance)
     {
-        var isFirst = sets.Cloud_Statistics_3Draw.Best_Vegas_Acc++ == 0;
+        var isFirst = sets.Cloud_Statistics_3Draw.Best_Vegas_Acc == 0;
+        Saturating.Raise(ref sets.Cloud_Statistics_3Draw.Best_Vegas_Acc);
         foreach (var set in (StatisticsData_3rdUpdate[])[sets.Statistics, sets.Cloud_Statistics])
             set.Best_Vegas_Acc = isFirst ? balance : Math.Max(set.Best_Vegas_Acc, balance);
     }

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 #if DEVELOPER
 namespace Starvane.Tests;
 
@@ -117,7 +119,8 @@ public sealed class DevMenuTests : IDisposable
     [Fact]
     public void Removing_the_patches_brings_back_the_built_in_seeds()
     {
-        game.PutFile($"Table/{SeedFile.Level.Name}.json", """{"version": 7, "seed": [1, 2]}""");
+        var shipped = JsonNode.Parse(new Resources().Text(PathTableData.SeedLevel)!)!["seed"]!.ToJsonString();
+        game.PutFile($"Table/{SeedFile.Level.Name}.json", $$"""{"version": 7, "seed": {{shipped}}}""");
         Open(data => data.NowConfigData.OtherGameShowable = false);
         Assert.True(game.Sees("Level_Seed_Table : 7\n") && game.Sees("\"MoreGame_Show\": false") && game.Sees("\"Ad_Show\": true"));
 
@@ -134,6 +137,24 @@ public sealed class DevMenuTests : IDisposable
         Assert.Single(game.Device.OpenedLinks);
         Enter("seed", "4711").Press("Play the seed").Settle();
         Assert.Equal((GameMode.WinningDeal, 4711, null), (game.Table.NowGameMode, game.Table.NowGameLogicData!.Seed, Popups.Topmost));
+    }
+
+    [Fact]
+    public void A_seed_s_game_is_reported_from_its_start_to_its_win_like_any_other()
+    {
+        Open();
+        game.Table.isFirstPlay = true;
+        game.ForgetEvents();
+
+        Enter("seed", "4711").Press("Play the seed").Settle();
+        var start = game.Events("play_start").Single();
+        Assert.Equal(("winning", "y"), (start["mode"], start["replay"]));
+        Assert.Equal(("basic", false), (game.Events("play_start_winning").Single()["start_type"], game.Table.isFirstPlay));
+
+        game.Press("developer menu").Wait(0.25f).Press("Win this game").Await<Ctr_GameResultUi>();
+        Assert.Equal("success", game.Events("play_end_winning").Single()["end_type"]);
+        var end = game.Events("play_end").Single();
+        Assert.Equal(("winning", "success"), (end["mode"], end["end_type"]));
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Starvane.Tests;
 
 public class OptionPanelTests
@@ -95,10 +97,39 @@ public class OptionPanelTests
         Assert.Equal(0, game.App.Prefs.GetInt("vegas_frist_play"));
     }
 
-    [Fact]
-    public void Figures_have_their_limits_and_the_device_s_separators()
+    [Theory]
+    [InlineData("de-DE", "English", ",")]
+    [InlineData("en-US", "German", ".")]
+    [InlineData("en-US", "Russian", "\u00A0")]
+    [InlineData("fr-FR", "French", "\u00A0")]
+    [InlineData("de-DE", "Korean", ",")]
+    public void Scores_are_grouped_alike_on_every_screen_in_the_form_of_the_game_s_language(string device, string language, string mark)
     {
-        using var game = new Harness { Device = { Culture = CultureInfo.GetCultureInfo("de-DE") } }.LaunchBare();
+        using var game = new Harness { Device = { Culture = CultureInfo.GetCultureInfo(device) }, Language = language };
+        game.AtTable(data => data.Data_User.Tier_Exp = 100).Start(table => table.GameStart_LevelChallenge(2));
+        game.AddRival("Rival", RankingLeaderboard.GroupID_score_3days, 12_345);
+        var grouped = new Regex($@"^\d{{1,3}}({Regex.Escape(mark)}\d{{3}})+$");
+        var missing = new List<string>();
+        void Expect(string screen, Node within)
+        {
+            if (!game.Texts(within).Any(grouped.IsMatch)) missing.Add($"{screen}: {string.Join(" | ", game.Texts(within))}");
+        }
+
+        game.Table.NowScore = 12_345;
+        game.Table.Ui_MainMenu.RefreshTopUi();
+        Expect("table", game.Table.Ui_MainMenu);
+        Expect("result", game.DeclareWin(score: 12_345).ToResult().Find<Ctr_GameResultUi>());
+        Expect("statistics", game.OpenOptions("KEY_OPTION_STATISTICS").Find<Ctr_OptStatisticsUi>());
+        Expect("records", game.OpenOptions("KEY_OPTION_RECORDS").Find<PooledList<Ctr_OptGameScoreItem>>());
+        Expect("ranking", game.OpenBoard().Find<Ctr_RankingUi>());
+
+        Assert.Equal([], missing);
+    }
+
+    [Fact]
+    public void Figures_have_their_limits_and_the_language_s_separators()
+    {
+        using var game = new Harness { Device = { Culture = CultureInfo.GetCultureInfo("en-US") }, Language = "German" }.LaunchBare();
         Assert.Equal(
             ["00:00", "59:59", "60:00", "01:00:01", "23:59:59", "23:59:59+"],
             ((int[])[-1, 3599, 3600, 3601, 86399, 86400]).Select(Figures.Time));

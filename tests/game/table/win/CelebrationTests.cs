@@ -43,6 +43,7 @@ public class CelebrationTests
         var (app, canvas) = (game.App, surface.Canvas);
         game.Until(() => Flying(game) == 52);
         Frames(30);
+        game.AwaitBackgroundWork();
         var before = GC.GetAllocatedBytesForCurrentThread();
         Frames(30);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

@@ -37,6 +37,47 @@ public class WinRecordTests
         Assert.Equal(mode == GameMode.DailyChallenge ? [3200] : [], User.Data_DailyChallenge.Select(day => day.ClearInfo.BestScore));
     }
 
+    [Theory]
+    [InlineData(false, ScoreType.VegasAcc)]
+    [InlineData(true, ScoreType.Score)]
+    public void Counters_at_their_top_stay_there_through_a_win_and_every_feature_stays_open(bool drawThree, ScoreType scoring)
+    {
+        const int Top = int.MaxValue;
+        using var game = Harness.Playing(seed: 1, drawThree, scoring, data =>
+        {
+            var (user, later, ranking) = (data.Data_User, data.Data_User_3rUpdate_Statistics, data.Data_User.Statistics_Ranking);
+            (user.Tier_Exp, user.Score_VegasAcc) = (Top, Top);
+            foreach (var set in (StatisticsData[])[user.Statistics, user.Cloud_Statistics, user.Statistics_3Draw, user.Cloud_Statistics_3Draw])
+                (set.Cnt_TotalPlay, set.Cnt_SuccessGame) = (Top, Top);
+            foreach (var set in (StatisticsData_3rdUpdate[])[later.Statistics, later.Cloud_Statistics, later.Statistics_3Draw, later.Cloud_Statistics_3Draw])
+                (set.Cnt_SuccessGame_NoUndo, set.Cnt_SuccessGame_NoItem) = (Top, Top);
+            later.Cloud_Statistics_3Draw.Best_Vegas_Acc = Top;
+            (ranking.Ranking_Category, ranking.Best_WinContinue_being, ranking.Best_WinContinue_being_3days) = (data.Ranking_Category(), Top, Top);
+            ranking.Accrue_All_Star_being_3days = Top;
+            foreach (var key in (string[])[SettingKeyName.ContinueWinningClearPlay, SettingKeyName.ContinueWinningClearPlay3Draw,
+                         SettingKeyName.WinningDealClearCount, SettingKeyName.VegasModeClearCount])
+                App.Current.Prefs.SetInt(key, Top);
+            (data.Cnt_ClearWinningDeal, data.Cnt_ClearVegasMode) = (Top, Top);
+        });
+
+        game.Win().ToResult().Close();
+        game.AtTable();
+
+        var (user, later, ranking) = (User, Data.Data_User_3rUpdate_Statistics, User.Statistics_Ranking);
+        var (lifetime, laterLifetime) = drawThree ? (User.Cloud_Statistics_3Draw, later.Cloud_Statistics_3Draw) : (User.Cloud_Statistics, later.Cloud_Statistics);
+        int[] counters =
+        [
+            user.Tier_Exp, user.Score_VegasAcc, lifetime.Cnt_TotalPlay, lifetime.Cnt_SuccessGame, laterLifetime.Cnt_SuccessGame_NoUndo,
+            laterLifetime.Cnt_SuccessGame_NoItem, later.Cloud_Statistics_3Draw.Best_Vegas_Acc, ranking.Best_WinContinue_being,
+            ranking.Best_WinContinue_being_3days, ranking.Accrue_All_Star_being_3days, ranking.Accrue_All_Star,
+            App.Current.Prefs.GetInt(drawThree ? SettingKeyName.ContinueWinningClearPlay3Draw : SettingKeyName.ContinueWinningClearPlay),
+            Data.Cnt_ClearWinningDeal, Data.Cnt_ClearVegasMode,
+        ];
+        Assert.All(counters, counter => Assert.Equal(Top, counter));
+        Assert.Equal(Data.GetTierLevel(Top), Data.NowUserTier);
+        Assert.True(game.Deal(1).CanPress("daily"));
+    }
+
     [Fact]
     public void A_level_won_again_keeps_its_bests_and_gives_no_second_star()
     {

@@ -37,7 +37,7 @@ public sealed class Ctr_RankingItem : Frame
         return stars > 0 && row != null ? App.Resources.Load<Picture>(row.icon_path) : null;
     }
 
-    public static string NumberOrNothing(int value) => value > 0 ? PlainJson.Text(value) : RankingEntry.Nothing;
+    public static string NumberOrNothing(int value) => value > 0 ? Figures.Grouped(value) : RankingEntry.Nothing;
 
     public void SetVaue(RankingEntry entry, bool isOwn)
     {

@@ -100,9 +100,12 @@ public sealed partial class Ctr_RankingJoinPopupUi : Popup
             yield break;
         }
 
-        User.UserID = isMobile ? Toolkit.Quorl_UserID : AppDataMgr.TEST_USER_ID;
+        // Without game services the player keeps whatever id the record holds; the ranking knows the others by the test id.
         if (isMobile)
+        {
+            User.UserID = Toolkit.Quorl_UserID;
             App.Prefs.SetString(SettingKeyName.LoginPlatformId, User.UserID);
+        }
         yield return Wait.For(JoinWithCloudSave(nick, Math.Max(deadline, App.Clock.Time + LeastCloudSeconds)));
     }
 

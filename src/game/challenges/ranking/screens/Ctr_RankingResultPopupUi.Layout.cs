@@ -5,12 +5,14 @@ public sealed partial class Ctr_RankingResultPopupUi
     const int RowCount = max_count_list_item - Podium.Places;
     const float RowHeight = 76;
 
+    // Thrown from across the podium, and never so high that it reaches the tabs and the dates above it.
     static readonly ParticleStyle Confetti = new(Emblems.Confetti, 28)
     {
         Burst = 60,
         Life = (1.1f, 1.8f),
-        Speed = (300, 1100),
-        Direction = (10, 170),
+        Speed = (200, 600),
+        Direction = (30, 150),
+        Area = new(400, 0),
         Gravity = new(0, -600),
         Drag = 2,
         Spin = 420,
@@ -21,7 +23,7 @@ public sealed partial class Ctr_RankingResultPopupUi
     readonly Tabs kindTabs;
     readonly PushButton btn_Level;
     readonly Podium podium = new();
-    readonly Particles confetti = new(Confetti) { Active = false, Y = 200 };
+    readonly Particles confetti = new(Confetti) { Active = false, Y = 120 };
     readonly Ctr_RankingItem[] List_RankItem = [.. Enumerable.Range(0, RowCount).Select(_ => new Ctr_RankingItem(RowHeight))];
     readonly Node Obj_NoList = Kit.Empty(Icons.Cloud, "KEY_RANKING_NO_LIST");
     readonly OwnRankCard Obj_Mynfo = new() { Grow = 1 };

@@ -76,7 +76,7 @@ public sealed class Podium : Node
         {
             user_tier.Picture = Ctr_RankingItem.TierIcon(entry.Stars);
             (halo.Active, nobody.Active) = (!entry.IsVacant, user_tier.Picture == null);
-            (user_name.Text, user_score.Text) = (entry.Nickname, PlainJson.Text(entry.Score));
+            (user_name.Text, user_score.Text) = (entry.Nickname, Figures.Grouped(entry.Score));
             Obj_Rank.Alpha = entry.IsVacant ? 0.55f : 1;
             Obj_Rank.Active = true;
         }

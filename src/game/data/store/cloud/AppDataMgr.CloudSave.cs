@@ -73,7 +73,7 @@ public sealed partial class AppDataMgr
         try
         {
             root = LooseJson.Parse(text);
-            cloud = root.TryGetProperty(CloudKeyName_Klindike.Achievement, out _) ? null : new(root);
+            cloud = root.TryGetProperty(CloudKeyName_Klindike.Achievement, out _) ? null : new(root, DocumentLimits);
         }
         catch (Exception error) when (LooseJson.IsBadData(error))
         {

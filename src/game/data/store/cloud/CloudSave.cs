@@ -5,18 +5,19 @@ namespace Starvane.Game;
 /// <summary>A cloud save document, read whole before anything is merged. What is null was not in it.</summary>
 public sealed class CloudSave
 {
-    /// <summary>Throws (<see cref="LooseJson.IsBadData"/>) at a member of the wrong type, an impossible date or an absurd level.</summary>
-    public CloudSave(JsonElement root)
+    /// <summary>
+    /// Throws (<see cref="LooseJson.IsBadData"/>) at a member of the wrong type, an impossible date, or a level, skin or day that the
+    /// game does not have.
+    /// </summary>
+    public CloudSave(JsonElement root, DocumentLimits limits)
     {
         Stars = Number(root, CloudSaveKey.Stars);
-        Skins = [.. CloudSaveKey.Skins.Select(skin => (skin.Kind, ListOf(root, skin.Key, id => id.GetInt32())))];
-        LastLevel = Number(root, CloudSaveKey.LastLevel);
-        if (LastLevel > UserProgress.HighestCredibleLevel)
-            throw new FormatException($"There is no level {LastLevel}.");
+        Skins = [.. CloudSaveKey.Skins.Select(skin => (skin.Kind, ListOf(root, skin.Key, id => limits.Skin(skin.Kind, id.GetInt32()))))];
+        LastLevel = limits.Level(Number(root, CloudSaveKey.LastLevel));
         Wands = root.Find(CloudSaveKey.Wands)?.GetInt32();
         if (root.Find(CloudSaveKey.ClearedDays) is { } months)
-            (ClearedDayCount, ClearedDays) = (Number(months, CloudSaveKey.ClearedDayCount), [.. ReadDays(months)]);
-        AdDays = ListOf(root, CloudSaveKey.AdDays, day => day.GetString() ?? throw new FormatException("A day is missing."));
+            (ClearedDayCount, ClearedDays) = (Number(months, CloudSaveKey.ClearedDayCount), [.. ReadDays(months, limits)]);
+        AdDays = ListOf(root, CloudSaveKey.AdDays, day => limits.AdDay(day.GetString() ?? throw new FormatException("A day is missing.")));
         DrawOne = ReadStatistics(root.Find(CloudSaveKey.DrawOne));
         DrawThree = ReadStatistics(root.Find(CloudSaveKey.DrawThree));
         LaterDrawOne = ReadLaterStatistics(root.Find(CloudSaveKey.LaterDrawOne));
@@ -49,7 +50,7 @@ public sealed class CloudSave
         parent.Find(key) is { } list ? [.. list.EnumerateArray().Select(read)] : [];
 
     // The document keeps no time of day, only whether a challenge was cleared on its own date.
-    static IEnumerable<(DateTime Day, DateTime ClearedAt)> ReadDays(JsonElement months)
+    static IEnumerable<(DateTime Day, DateTime ClearedAt)> ReadDays(JsonElement months, DocumentLimits limits)
     {
         foreach (var (name, days) in OldFormat.Members(months))
         {
@@ -58,7 +59,7 @@ public sealed class CloudSave
             foreach (var day in days.EnumerateObject())
             {
                 var number = LooseJson.ParseInt(day.Name.Replace(CloudSaveKey.DayPrefix, ""));
-                var date = new DateTime(LooseJson.ParseInt(year), LooseJson.ParseInt(month), number);
+                var date = limits.Day(new DateTime(LooseJson.ParseInt(year), LooseJson.ParseInt(month), number));
                 yield return (date, date.AddHours(day.Value.GetInt32() >= 1 ? 12 : 24));
             }
         }

@@ -10,7 +10,7 @@ public sealed partial class AppDataMgr
     /// <summary>Makes the previous version's user record the player's, and saves it. False, with nothing changed, for a bad one.</summary>
     public bool SetOldUserData(string _oldData)
     {
-        if (ReadOld("user record", () => OldUserData.Read(_oldData)) is not { } old)
+        if (ReadOld("user record", () => OldUserData.Read(_oldData, DocumentLimits)) is not { } old)
             return false;
 
         Data_User = old.User;
@@ -48,7 +48,7 @@ public sealed partial class AppDataMgr
     /// <summary>Merges a cloud document of the previous version. False, with nothing changed, for a bad one.</summary>
     public bool LoadDBDataOldVersion(JsonElement Dic_LoadData)
     {
-        if (ReadOld("cloud save", () => new OldCloudSave(Dic_LoadData)) is not { } old)
+        if (ReadOld("cloud save", () => new OldCloudSave(Dic_LoadData, DocumentLimits)) is not { } old)
             return false;
         old.MergeInto(Data_User);
         KeepMergedProgress();

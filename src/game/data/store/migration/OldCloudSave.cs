@@ -13,18 +13,18 @@ public sealed class OldCloudSave
     readonly List<(string Type, StatisticsData Values)> statistics;
 
     /// <summary>Throws when a member is not what the old schema says.</summary>
-    public OldCloudSave(JsonElement root)
+    public OldCloudSave(JsonElement root, DocumentLimits limits)
     {
         stars = root.Find(CloudKeyName_Klindike.Avatar)?.Find(CloudKeyName_Klindike.Avatar_Tier)?.Int() ?? 0;
         skins =
         [
             .. from skin in OldFormat.Skins
                from entry in OldFormat.Members(root.Find(skin.Member), CloudKeyName_Klindike.Skin_id)
-               select (skin.Kind, LooseJson.ParseInt(entry.Suffix)),
+               select (skin.Kind, limits.Skin(skin.Kind, LooseJson.ParseInt(entry.Suffix))),
         ];
-        highestLevel = OldFormat.HighestLevel(root);
+        highestLevel = OldFormat.HighestLevel(root, limits);
         nickName = root.Find(CloudKeyName_Klindike.NickName)?.Text() ?? "";
-        days = [.. OldFormat.ClearedDays(root)];
+        days = [.. OldFormat.ClearedDays(root, limits)];
         var entries = OldFormat.Members(root.Find(CloudKeyName_Klindike.GameStatistics));
         statistics = [.. entries.Select(entry => (entry.Suffix, ReadStatistics(entry.Value)))];
     }

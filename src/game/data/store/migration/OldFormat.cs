@@ -50,14 +50,13 @@ static class OldFormat
             .Where(member => member.Name.StartsWith(prefix, StringComparison.Ordinal))
             .Select(member => (member.Name[prefix.Length..], member.Value));
 
-    public static int HighestLevel(JsonElement root)
+    public static int HighestLevel(JsonElement root, DocumentLimits limits)
     {
         var levels = Members(root.Find(CloudKeyName_Klindike.LevelChallenge), CloudKeyName_Klindike.Level);
-        var highest = levels.Select(level => LooseJson.ParseInt(level.Suffix)).Append(0).Max();
-        return highest <= UserProgress.HighestCredibleLevel ? highest : throw new FormatException($"There is no level {highest}.");
+        return limits.Level(levels.Select(level => LooseJson.ParseInt(level.Suffix)).Append(0).Max());
     }
 
-    public static IEnumerable<(DateTime Day, DateTime ClearedAt)> ClearedDays(JsonElement root)
+    public static IEnumerable<(DateTime Day, DateTime ClearedAt)> ClearedDays(JsonElement root, DocumentLimits limits)
     {
         foreach (var (name, days) in Members(root.Find(CloudKeyName_Klindike.DailyChallenge), CloudKeyName_Klindike.DailyChallenge_Month))
         {
@@ -65,7 +64,7 @@ static class OldFormat
                 continue;
             foreach (var (day, entry) in Members(days, CloudKeyName_Klindike.DailyChallenge_Month_Day))
             {
-                var date = new DateTime(LooseJson.ParseInt(year), LooseJson.ParseInt(month), LooseJson.ParseInt(day));
+                var date = limits.Day(new DateTime(LooseJson.ParseInt(year), LooseJson.ParseInt(month), LooseJson.ParseInt(day)));
                 yield return (date, Date(entry.Text(CloudKeyName_Klindike.DailyChallenge_Month_Day_ClearTime)));
             }
         }

@@ -7,14 +7,14 @@ namespace Starvane.Game;
 public sealed record OldUserData(UserGameData User, List<GameRecordData>? Records)
 {
     /// <summary>Reads the whole record or throws; it changes nothing.</summary>
-    public static OldUserData Read(string text)
+    public static OldUserData Read(string text, DocumentLimits limits)
     {
         var root = LooseJson.Parse(text);
         var user = new UserGameData { UserID = root.Text("user_id"), NickName = root.Text(CloudKeyName_Klindike.NickName) };
         ReadAvatar(user, root.GetProperty(CloudKeyName_Klindike.Avatar));
-        user.ClearLevelsUpTo(OldFormat.HighestLevel(root));
-        ReadSkins(user, root);
-        foreach (var (day, clearedAt) in OldFormat.ClearedDays(root))
+        user.ClearLevelsUpTo(OldFormat.HighestLevel(root, limits));
+        ReadSkins(user, root, limits);
+        foreach (var (day, clearedAt) in OldFormat.ClearedDays(root, limits))
             user.AddClearedDay(day, clearedAt);
         foreach (var (_, entry) in OldFormat.Members(root.Find(CloudKeyName_Klindike.GameStatistics)))
             SetStatistics_OldData(user, entry, entry.Text(CloudKeyName_Klindike.GameStatistics_Type));
@@ -31,7 +31,7 @@ public sealed record OldUserData(UserGameData User, List<GameRecordData>? Record
             user.Score_VegasAcc = LooseJson.Parse(previousGame).Find("acc_vegas_score")?.Int() ?? 0;
     }
 
-    static void ReadSkins(UserGameData user, JsonElement root)
+    static void ReadSkins(UserGameData user, JsonElement root, DocumentLimits limits)
     {
         foreach (var (kind, member, idKey) in OldFormat.Skins)
         {
@@ -39,7 +39,7 @@ public sealed record OldUserData(UserGameData User, List<GameRecordData>? Record
             {
                 if (!skin.Bool(CloudKeyName_Klindike.Skin_collect))
                     continue;
-                user.GrantSkin(kind, skin.Int(idKey));
+                user.GrantSkin(kind, limits.Skin(kind, skin.Int(idKey)));
                 if (skin.Bool("selected"))
                     user.SelectedSkin(kind) = skin.Int(idKey);
             }

@@ -112,8 +112,8 @@ public sealed partial class Ctr_GameResultUi
         if (prompts >= InGameMgr.ReviewGiven) return false;
         if (prompts > 0 && prefs.GetInt(SettingKeyName.ReviewPopClearGameCount) == 0)
             prefs.SetInt(SettingKeyName.ReviewPopClearGameCount, prompts * WinsBetweenReviewPrompts);
-        var wins = user.Cloud_Statistics.Cnt_SuccessGame + user.Cloud_Statistics_3Draw.Cnt_SuccessGame;
-        return wins >= prefs.GetInt(SettingKeyName.ReviewPopClearGameCount) + WinsBetweenReviewPrompts
+        var wins = Saturating.Add(user.Cloud_Statistics.Cnt_SuccessGame, user.Cloud_Statistics_3Draw.Cnt_SuccessGame);
+        return wins >= Saturating.Add(prefs.GetInt(SettingKeyName.ReviewPopClearGameCount), WinsBetweenReviewPrompts)
             && Quorl_AppHelper.Instance.isInternetConnected;
     }
 

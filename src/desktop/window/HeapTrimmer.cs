@@ -1,0 +1,47 @@
+namespace Starvane.Desktop;
+
+/// <summary>
+/// Returns the free pages of the native heap now and then, on a thread of its own, so that no frame waits for it.
+/// Only frames that were drawn ask for it: a game at rest or minimised frees nothing, and is not woken.
+/// </summary>
+sealed class HeapTrimmer : IDisposable
+{
+    const double Interval = 1;
+
+    readonly AutoResetEvent due = new(false);
+    readonly Thread thread;
+    double askedAt = double.NegativeInfinity;
+    volatile bool stopping;
+
+    public HeapTrimmer()
+    {
+        thread = new Thread(Run) { IsBackground = true, Name = "Heap trimmer", Priority = ThreadPriority.BelowNormal };
+        thread.Start();
+    }
+
+    /// <summary>Called after a drawn frame, with the loop's clock in seconds. Allocates nothing.</summary>
+    public void FrameDrawn(double now)
+    {
+        if (now - askedAt < Interval) return;
+        askedAt = now;
+        due.Set();
+    }
+
+    public void Dispose()
+    {
+        stopping = true;
+        due.Set();
+        thread.Join();
+        due.Dispose();
+    }
+
+    void Run()
+    {
+        while (true)
+        {
+            due.WaitOne();
+            if (stopping) return;
+            NativeHeap.ReturnFreePages();
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using Starvane.Gallery;
+
+namespace Starvane.Tests;
+
+public sealed class ScrollingListTests
+{
+    public static TheoryData<string, int, int> Lists => new()
+    {
+        { "Ctr_TierInfoUi", 1280, 720 },
+        { "Ctr_TierInfoUi", 720, 1280 },
+        { "Ctr_TierInfoUi.highest", 1280, 720 },
+        { "Ctr_LevelChapterListUi", 1280, 720 },
+        { "Ctr_LevelChapterListUi", 360, 640 },
+        { "Ctr_OtherGamePageUi", 720, 1280 },
+        { "Ctr_OtherGamePageUi", 2560, 1080 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Lists))]
+    public void A_list_opens_on_a_whole_row_and_what_its_edges_cut_fades(string name, int width, int height)
+    {
+        using var game = Shot.All.Single(shot => shot.Name == name).Take(new(width, height), "English");
+        var list = game.All<ScrollView>().Last();
+        var view = list.ScreenBounds;
+        IReadOnlyList<Node> rows = list.Content.Children;
+        while (rows.Count == 1) rows = rows[0].Children;
+        var seen = rows.Where(row => row.Shown && row.ScreenBounds.IntersectsWith(SKRect.Inflate(view, -0.5f, -0.5f))).OrderBy(row => row.ScreenBounds.Top).ToList();
+
+        Assert.True(list.Range > 0, "The list does not scroll in this window");
+        Assert.True(seen[0].ScreenBounds.Top >= view.Top - 0.5f, $"The first row in view is cut: {seen[0].ScreenBounds} under {view}");
+        foreach (var row in seen)
+        {
+            var whole = view.Contains(SKRect.Inflate(row.ScreenBounds, -0.5f, -0.5f));
+            Assert.True(whole ? row.Alpha == 1 : row.Alpha < 0.7f, $"A row at {row.ScreenBounds} in {view} shows at {row.Alpha}");
+        }
+    }
+}
