@@ -12,6 +12,7 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="StartupException">The stored settings or the window cannot be opened.</exception>
     public DesktopGame(DataFolder folder, Quorl_AppHelper_Setting settings, SKSizeI? size = null, bool developerMode = false)
     {
+        AppUtil.CheckReadable(folder);
         var logger = new Logger();
         var device = new DesktopDevice(settings.Platform);
         var log = new LogFile(folder, logger);
@@ -26,6 +27,7 @@ public sealed class DesktopGame : IDisposable
 
         LocalServices.Install(App, settings, new SystemDesktop());
         GameApp.Start(App, developerMode);
+        DisplayLoss.Leave = Leave;
     }
 
     public App App { get; }
@@ -34,14 +36,28 @@ public sealed class DesktopGame : IDisposable
 
     public void Dispose()
     {
-        if (Window.Size != openedAt && Window.IsFloating)
-        {
-            App.Prefs.SetInt(WidthKey, Window.Size.Width);
-            App.Prefs.SetInt(HeightKey, Window.Size.Height);
-        }
+        DisplayLoss.Leave = null;
+        KeepSize();
         Loop.Dispose();
         App.Dispose();
         Window.Dispose();
+    }
+
+    // The display has gone, and the window with it: what closing the window saves is saved without them.
+    void Leave()
+    {
+        Log.Info("The display went away");
+        if (App.Failure == null) App.Pause(true);
+        KeepSize();
+        App.Dispose();
+    }
+
+    // SDL answers these from what it knows already, without asking the display.
+    void KeepSize()
+    {
+        if (Window.Size == openedAt || !Window.IsFloating) return;
+        App.Prefs.SetInt(WidthKey, Window.Size.Width);
+        App.Prefs.SetInt(HeightKey, Window.Size.Height);
     }
 
     SKSizeI? StoredSize()

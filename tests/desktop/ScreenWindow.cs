@@ -42,19 +42,23 @@ sealed class ScreenWindow(VirtualScreen screen, string id)
     }
 
     /// <summary>Waits until the window shows what a game without a display shows.</summary>
-    public void AwaitPictureOf(Harness twin)
+    /// <param name="area">The part of the picture to compare, where the rest, such as a clock, may differ; all of it when null.</param>
+    public void AwaitPictureOf(Harness twin, SKRectI? area = null)
     {
-        using var image = twin.Snapshot();
+        using var whole = twin.Snapshot();
+        using var image = area is { } part ? whole.Subset(part) : whole;
         using var expected = image.PeekPixels();
         Assert.True(expected.GetPixelSpan<uint>().ContainsAnyExcept(expected.GetPixelSpan<uint>()[0]), "A blank picture proves nothing.");
         var difference = 0.0;
-        Eventually.True(() => (difference = DifferenceFrom(expected)) < Tolerance, () => $"The picture is off by {difference:0.0}.");
+        var size = new SKSizeI(whole.Width, whole.Height);
+        Eventually.True(() => (difference = DifferenceFrom(expected, size, area)) < Tolerance, () => $"The picture is off by {difference:0.0}.");
     }
 
-    double DifferenceFrom(SKPixmap expected)
+    double DifferenceFrom(SKPixmap expected, SKSizeI size, SKRectI? area)
     {
         var bounds = Bounds;
-        if (bounds.Size != expected.Size) return double.PositiveInfinity;
+        if (bounds.Size != size) return double.PositiveInfinity;
+        if (area is { } part) bounds = SKRectI.Create(bounds.Left + part.Left, bounds.Top + part.Top, part.Width, part.Height);
 
         using var photograph = screen.Photograph(bounds);
         var wanted = expected.GetPixelSpan();

@@ -63,6 +63,13 @@ sealed class VirtualScreen : IDisposable
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
     }
 
+    /// <summary>Ends the X server, as a crash or a logout would, and every connection to it with it.</summary>
+    public void EndServer()
+    {
+        server.Signal(Signal.Kill);
+        server.WaitForExit();
+    }
+
     public void Dispose()
     {
         foreach (var process in new[] { windowManager, server })

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using static Starvane.Game.InGameMgr;
 
 namespace Starvane.Tests;
 
@@ -7,19 +8,33 @@ public sealed class KillTests
     const string OneCardLeft = "H13 | | | | | | | | | S1..13 | D1..13 | H1..12 | C1..13";
 
     [Fact]
-    public void Killed_around_a_win_the_program_comes_back_with_the_game_or_with_its_star() => Soak.Run(Soak.Kills, seed =>
+    public void Killed_at_any_moment_of_a_win_a_deal_played_out_ends_with_exactly_one_star() => Soak.Run(Soak.Kills, seed =>
     {
-        using var game = new Harness { WindowSize = Harness.Landscape }.Laid(OneCardLeft, prepare: Earnings.GiveToVeteran);
+        // Half the deals come from a build that saved games without a key.
+        using var game = new Harness { WindowSize = Harness.Landscape }.Laid(OneCardLeft, prepare: data =>
+        {
+            Earnings.GiveToVeteran(data);
+            if (seed % 2 == 0) data.Data_Playing.GameKey = GamePlayingData.NewKey();
+        });
         var (before, piles) = (Earnings.Now, game.Piles());
         game.Close();
 
         WinAndKill(game.Folder, new(seed));
 
         game.Launch().ThroughTitle().Until(() => game.IsAtRest);
-        var won = Earnings.Now.AssertKeeps(before).Stars > before.Stars;
-        Assert.True(won || game.Piles() == piles, "Neither the game nor its win is there.");
+        var (won, onTable) = (Earnings.Now.AssertKeeps(before).Stars > before.Stars, game.Table.NowGameMode != GameMode.None);
+        Assert.False(won && onTable, "The game came back with its star, to be won again.");
+        Assert.True(won || onTable, "Neither the game nor its win is there.");
+        var droppedAsWon = game.Logged.Any(entry => entry.Message.Contains("won already", StringComparison.Ordinal));
+        TestContext.Current.TestOutputHelper?.WriteLine($"won: {won}, still on the table: {onTable}, dropped as won: {droppedAsWon}");
+        if (onTable)
+        {
+            Assert.Equal(piles, game.Piles());
+            game.Press("ok").Until(() => game.Table.NowGameState == GamePlayingState.result);
+        }
+
+        Assert.Equal(before.Stars + 1, Earnings.Now.Stars);
         Assert.Empty(Directory.GetFiles(game.Folder, "*.damaged*"));
-        TestContext.Current.TestOutputHelper?.WriteLine($"won: {won}, still on the table: {game.Table.NowGameMode != GameMode.None}");
     });
 
     static void WinAndKill(string folder, Random random)
@@ -35,11 +50,17 @@ public sealed class KillTests
         using var saving = new ManualResetEventSlim();
         using var watcher = new FileSystemWatcher(folder, "DATA_*") { EnableRaisingEvents = true };
         watcher.Created += (_, _) => saving.Set();
-        window.Click(twin.Find<Button>("ok").ScreenPosition);
+        var ok = twin.Find<Button>("ok").ScreenPosition;
+        window.Click(ok);
 
-        // The saves of a win are over in moments, so most kills are aimed at them; the rest fall anywhere around.
+        // The saves of a win are over in moments, so most kills are aimed at them; the rest fall anywhere around. A click can
+        // be lost on a busy display; should it not have been, the next one lands on the locked table.
         var aimed = random.Next(4) > 0;
-        if (aimed) Assert.True(saving.Wait(Eventually.Deadline), "The game was never won.");
+        for (var clicks = 1; aimed && !saving.Wait(Eventually.Deadline / 6); clicks++)
+        {
+            Assert.True(clicks < 6, "The game was never won.");
+            window.Click(ok);
+        }
         var (clock, delay) = (Stopwatch.StartNew(), Math.Pow(random.NextDouble(), 2) * (aimed ? 120 : 1500));
         while (clock.Elapsed.TotalMilliseconds < delay) Thread.Yield();
         program.Send(Signal.Kill);

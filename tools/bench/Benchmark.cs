@@ -10,6 +10,9 @@ sealed class Benchmark(Launcher launcher, Report report, int rounds)
     /// <summary>In milliseconds, for a player without an account: title, toolkit, data load, the scene's start, the restore.</summary>
     const double PrescribedWaits = (1000 + 2 * Frame) + (100 + 2 * Frame) + (100 + 12 * Frame) + 700 + 55 * Frame;
 
+    /// <summary>Milliseconds: a frame that takes longer than two refreshes is a stop that a player sees.</summary>
+    const double Hitch = 33.4;
+
     /// <summary>Milliseconds a second that still count as none: the runtime's own threads wake now and then.</summary>
     const double NoProcessorTime = 0.5;
 
@@ -37,7 +40,7 @@ sealed class Benchmark(Launcher launcher, Report report, int rounds)
         report.Ratio("time to the first frame", game[Reading.FirstFrame], bare[Reading.FirstFrame], "ms", 1.5);
         var loading = game[Reading.Playable] - game[Reading.FirstFrame];
         report.Ratio("from there to a restored table, over the waits", loading, PrescribedWaits, "ms", 1.25);
-        report.Amount("slowest frame on the way", game[Reading.SlowestFrame], "ms", null);
+        report.Amount("slowest frame on the way", game[Reading.SlowestFrame], "ms", Hitch);
     }
 
     void Frames()
@@ -48,6 +51,7 @@ sealed class Benchmark(Launcher launcher, Report report, int rounds)
         var (flight, bareAgain) = Compare(FewerRounds, (nameof(GameProbes.Flight), winner), (nameof(BareWindow), null));
         report.Ratio("a frame while dragging a run", table[Reading.Frame], bare[Reading.Frame], "ms", IsGl ? 6 : 4);
         report.Ratio("a frame with 52 cards in flight", flight[Reading.Frame], bareAgain[Reading.Frame], "ms", IsGl ? 6 : null);
+        report.Amount("a frame with 52 cards in flight", flight[Reading.Frame], "ms", Hitch);
         report.Ratio("processor time, idle over drawing at 60 a second", table[Reading.IdleLoad], table[Reading.DrawingLoad], "ms/s", 0.05);
         report.Amount("processor time, minimised", table[Reading.MinimisedLoad], "ms/s", NoProcessorTime);
         report.Amount("allocated in an idle frame", table[Reading.IdleGarbage], "bytes", 0);
@@ -62,7 +66,7 @@ sealed class Benchmark(Launcher launcher, Report report, int rounds)
         var tour = launcher.Run(nameof(GameProbes.Tour), renderer, regular);
         var bare = launcher.Run(nameof(BareWindow), RendererChoice.Gl);
         report.Ratio("peak memory after every screen and skin", tour[Reading.PeakMemory], bare[Reading.PeakMemory], "MB", 2.2);
-        report.Amount("slowest frame of a screen's opening", tour[Reading.SlowestFrame], "ms", null);
+        report.Amount("slowest frame of a screen's opening", tour[Reading.SlowestFrame], "ms", Hitch);
 
         var games = launcher.Run(nameof(GameProbes.Games), renderer, player);
         report.Ratio("memory after 200 games, over that after 20", games[Reading.LateMemory], games[Reading.EarlyMemory], "MB", 1.1);
@@ -75,6 +79,7 @@ sealed class Benchmark(Launcher launcher, Report report, int rounds)
         using var newcomer = Players.AboutToWin();
         var (old, fresh) = Compare(FewerRounds, (nameof(GameProbes.Win), veteran), (nameof(GameProbes.Win), newcomer));
         report.Ratio("slowest frame of a win, veteran over new player", old[Reading.SlowestFrame], fresh[Reading.SlowestFrame], "ms", 5);
+        report.Amount("slowest frame of a win, veteran", old[Reading.SlowestFrame], "ms", Hitch);
 
         var (many, few) = Compare(FewerRounds, (nameof(GameProbes.Records), veteran), (nameof(GameProbes.Records), novice));
         report.Ratio("opening the records, 10,000 over 10", many[Reading.SlowestFrame], few[Reading.SlowestFrame], "ms", 2);

@@ -28,7 +28,11 @@ public sealed class DisplayConnection : IDisposable
         if (SDL_GetCurrentVideoDriver() == "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
     }
 
-    public void Dispose() => SDL_Quit();
+    public void Dispose()
+    {
+        DisplayLoss.Leave = null;
+        SDL_Quit();
+    }
 
     static bool IsUnseen() =>
         SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == null;

@@ -13,6 +13,10 @@ public sealed class Painter : IDisposable
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    // A turned picture at its own size stays sharp with its nearest pixels, for a little over half the cost of blending four.
+    // Their edges step, which shows only on a picture at rest: so it is kept for those that are turned while they fly.
+    static readonly SKSamplingOptions Sharp = new(SKFilterMode.Nearest);
+
     readonly BakedPictures baked;
     readonly SKPaint paint = new();
     SKCanvas canvas = null!;
@@ -54,8 +58,17 @@ public sealed class Painter : IDisposable
         }
         Enter(look.Matrix);
         ink.IsAntialias = look.Matrix.M12 != 0 && !key.Picture.Soft;
-        canvas.DrawImage(image, box, Smooth, ink);
+        canvas.DrawImage(image, box, key.Picture.Soft && OneToOne(key, box) ? Sharp : Smooth, ink);
         canvas.ResetMatrix();
+    }
+
+    // The picture's pixels keep their size on the screen, whichever way the picture is turned.
+    bool OneToOne(in BakeKey key, SKRect box)
+    {
+        var m = look.Matrix;
+        return key.Width == Pixels(box.Width) && key.Height == Pixels(box.Height)
+            && Math.Abs(MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12) / Density - 1) < 0.002f
+            && Math.Abs(MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22) / Density - 1) < 0.002f;
     }
 
     /// <summary>Draws a picture baked once at <paramref name="size"/>, then scaled, turned and moved: a particle.</summary>

@@ -12,7 +12,10 @@ public sealed class Picture(float width, float height, Action<SKCanvas> painter)
     /// <summary>Every pixel is fully opaque, so nothing beneath the picture needs drawing.</summary>
     public bool Opaque { get; init; }
 
-    /// <summary>It fades out before its edges, like a shadow, so it can be turned without the cost of smoothing them.</summary>
+    /// <summary>
+    /// It fades out before its edges, like a shadow, so it can be turned without the cost of smoothing them. It is turned only
+    /// while it moves, so a turn at its own size samples the nearest pixels.
+    /// </summary>
     public bool Soft { get; init; }
 
     /// <summary>Paints the picture into a rectangle of another drawing.</summary>

@@ -7,10 +7,13 @@ public sealed class DataFolder(string path, Disk? disk = null)
 
     public string Location { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
 
+    // The root keeps its separator when the others are trimmed.
+    string Inside => Path.EndsInDirectorySeparator(Location) ? Location : Location + Path.DirectorySeparatorChar;
+
     public string PathOf(string name)
     {
         var full = Path.GetFullPath(Path.Combine(Location, name));
-        return full.StartsWith(Location + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+        return full.StartsWith(Inside, StringComparison.Ordinal) && full.Length > Inside.Length
             ? full
             : throw new ArgumentException($"\"{name}\" is not inside the data folder.", nameof(name));
     }
@@ -18,7 +21,8 @@ public sealed class DataFolder(string path, Disk? disk = null)
     public bool Exists(string name) => disk.Exists(PathOf(name));
 
     /// <summary>The file's bytes, or null when there is no such file.</summary>
-    /// <exception cref="StartupException">The file is there but cannot be opened.</exception>
+    /// <exception cref="DamagedFileException">It is a pipe, a device or a socket, or too large for a file of the game.</exception>
+    /// <exception cref="StartupException">The file is there but cannot be read.</exception>
     public byte[]? Read(string name)
     {
         try
@@ -29,9 +33,28 @@ public sealed class DataFolder(string path, Disk? disk = null)
         {
             return null;
         }
+        catch (NotPlainFileException failure)
+        {
+            throw new DamagedFileException($"{PathOf(name)}: {failure.Message}", failure);
+        }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
-            throw new StartupException($"cannot open {PathOf(name)}: {failure.Message}", failure);
+            throw new StartupException($"cannot read {PathOf(name)}: {failure.Message}", failure);
+        }
+    }
+
+    /// <summary>As <see cref="Read"/>, but a file that the game cannot have written is set aside and counts as none.</summary>
+    /// <exception cref="StartupException">The file is there but cannot be read, or cannot be set aside.</exception>
+    public byte[]? ReadOrSetAside(string name)
+    {
+        try
+        {
+            return Read(name);
+        }
+        catch (DamagedFileException)
+        {
+            SetAside(name);
+            return null;
         }
     }
 
@@ -76,3 +99,6 @@ public sealed class DataFolder(string path, Disk? disk = null)
 
     static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 }
+
+/// <summary>A file of the game's has been replaced by something that cannot be one, such as a pipe or a device.</summary>
+public sealed class DamagedFileException(string message, Exception cause) : StartupException(message, cause);

@@ -8,7 +8,8 @@ public class Disk
 {
     public virtual bool Exists(string path) => File.Exists(path);
 
-    public virtual byte[] Read(string path) => File.ReadAllBytes(path);
+    /// <summary>Reads a plain file whole; see <see cref="PlainFile.Read"/> for what is refused.</summary>
+    public virtual byte[] Read(string path) => PlainFile.Read(path);
 
     /// <summary>Writes a whole file and returns once it is on the disk.</summary>
     public virtual void Write(string path, byte[] bytes)

@@ -7,7 +7,7 @@ namespace Starvane.Engine;
 /// <summary>The stored settings: integers and texts by key. Changes reach the disk by the end of the frame.</summary>
 public sealed class Prefs
 {
-    const string FileName = "prefs.json";
+    public const string FileName = "prefs.json";
 
     readonly DataFolder folder;
     readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
@@ -17,7 +17,7 @@ public sealed class Prefs
     internal Prefs(DataFolder folder)
     {
         this.folder = folder;
-        if (folder.Read(FileName) is not { } bytes || TryLoad(bytes)) return;
+        if (folder.ReadOrSetAside(FileName) is not { } bytes || TryLoad(bytes)) return;
         values.Clear();
         folder.SetAside(FileName);
     }

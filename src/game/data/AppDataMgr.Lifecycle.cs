@@ -46,7 +46,11 @@ public sealed partial class AppDataMgr
     protected override void OnPause(bool paused)
     {
         if (paused)
+        {
+            // A record that the disk refused has another chance before the program may end.
+            Save();
             GoToBackground();
+        }
         else
             ComeToForeground();
     }

@@ -111,6 +111,13 @@ public sealed partial class AppDataMgr
 
     void ResumeGame(GamePlayingData game)
     {
+        // The program ended between the win's saves: the player's record has the win, so the game is over.
+        if (IsWonAlready(game))
+        {
+            Log.Info("The saved game was won already");
+            ClearPlayingData();
+            return;
+        }
         Data_Playing = game;
         if (game.NowGameMode == GameMode.None)
             return;

@@ -54,7 +54,7 @@ public static class SettingsLoader
     {
         try
         {
-            return JsonDocument.Parse(File.ReadAllText(file), Lenient);
+            return JsonDocument.Parse(PlainFile.Read(file), Lenient);
         }
         catch (JsonException error)
         {
@@ -62,7 +62,12 @@ public static class SettingsLoader
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw Refusal(file, error is FileNotFoundException or DirectoryNotFoundException ? "no such file" : "it cannot be read");
+            throw Refusal(file, error switch
+            {
+                FileNotFoundException or DirectoryNotFoundException => "no such file",
+                ArgumentException => "it cannot be read",
+                _ => error.Message,
+            });
         }
     }
 

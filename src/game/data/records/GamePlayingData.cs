@@ -8,6 +8,11 @@ public sealed class GamePlayingData
     public DateTime NowDailyChallengeDate;
     public int SeedNum;
 
+    /// <summary>Made anew for every game put on the table, so that its win is booked once. Empty in a game saved before keys.</summary>
+    public string GameKey = "";
+
+    public static string NewKey() => Guid.NewGuid().ToString();
+
     /// <summary>The game counts as a new deal for stars, streaks and the ranking.</summary>
     public bool isNewSeedGame;
     public int NowMove;

@@ -22,6 +22,9 @@ public sealed class UserGameData
     public int Tier_Exp;
     public int LastClearLevel;
 
+    /// <summary>The key of the last game booked as won (<see cref="GamePlayingData.GameKey"/>). A saved game with this key is over.</summary>
+    public string LastClearGameKey = "";
+
     public List<int> List_CardAnimation = [];
     public List<int> List_CardBackSkin = [];
     public List<int> List_CardFrontSkin = [];

@@ -5,22 +5,23 @@ public sealed partial class AppDataMgr
     /// <summary>Called at the end of the running cloud compare-and-save.</summary>
     public Action<bool>? Callback_SaveDBRoutine;
 
-    public void SaveUserData_Local()
+    public bool SaveUserData_Local()
     {
-        AppUtil.SaveBinaryFile(Data_User, SaveDataName.User);
+        // The migration saves before the later statistics are loaded.
+        var saved = Data_User_3rUpdate_Statistics is null
+            ? Save(SaveDataName.User)
+            : Save(SaveDataName.User, SaveDataName.Statistics3rdUpdate);
         Prefs.SetInt(SettingKeyName.DataItemWand, Data_User_Item_Wand);
         Prefs.Save();
-
-        // The migration saves before this record is loaded.
-        if (Data_User_3rUpdate_Statistics is not null)
-            AppUtil.SaveBinaryFile(Data_User_3rUpdate_Statistics, SaveDataName.Statistics3rdUpdate);
+        return saved;
     }
 
-    /// <summary>Saves on the device and, for a player who has signed in, in the cloud.</summary>
-    public void SaveUserData()
+    /// <summary>Saves on the device and, for a player who has signed in, in the cloud. False when the device refused.</summary>
+    public bool SaveUserData()
     {
-        SaveUserData_Local();
+        var saved = SaveUserData_Local();
         LoadDB_Compaire_Save(null);
+        return saved;
     }
 
     /// <summary>Starts the cloud compare-and-save. While one is running, or without an account, the callback gets false at once.</summary>
@@ -35,7 +36,7 @@ public sealed partial class AppDataMgr
         StartRoutine_Enum(Name_Routine.SaveCloudData);
     }
 
-    public void SavePlayingData() => AppUtil.SaveBinaryFile(Data_Playing, SaveDataName.Playing);
+    public void SavePlayingData() => Save(SaveDataName.Playing);
 
     public void ClearPlayingData()
     {
@@ -43,12 +44,12 @@ public sealed partial class AppDataMgr
         SavePlayingData();
     }
 
-    public void SaveLastPlayGame() => AppUtil.SaveBinaryFile(Data_LastGame, SaveDataName.LastGame);
+    public void SaveLastPlayGame() => Save(SaveDataName.LastGame);
 
     public void SaveGameRecordData()
     {
         Data_ListGameRecord.Sort((first, second) => second.score.CompareTo(first.score));
-        AppUtil.SaveBinaryFile(Data_ListGameRecord, SaveDataName.GameRecord);
+        Save(SaveDataName.GameRecord);
     }
 
     /// <summary>Lays the initial deal of the game in progress into its 13 pile lists.</summary>

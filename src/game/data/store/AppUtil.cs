@@ -5,8 +5,8 @@ public static class AppUtil
 {
     static DataFolder Folder => App.Current.Folder;
 
-    /// <summary>Replaces the file whole. A failure is logged and leaves the old file as it was.</summary>
-    public static void SaveBinaryFile<T>(T record, string name) where T : class => Folder.Write(FileOf(name), RecordJson.Write(record));
+    /// <summary>Replaces the file whole. A failure is logged, answers false and leaves the old file as it was.</summary>
+    public static bool SaveBinaryFile<T>(T record, string name) where T : class => Folder.Write(FileOf(name), RecordJson.Write(record));
 
     public static bool ExistBinaryFile(string name) => Folder.Exists(FileOf(name));
 
@@ -14,12 +14,34 @@ public static class AppUtil
     /// <exception cref="StartupException">The file is there but cannot be opened, or cannot be set aside.</exception>
     public static T? LoadBinaryData<T>(string name, Func<T, bool>? isSound = null) where T : class
     {
-        if (Folder.Read(FileOf(name)) is not { } bytes)
+        if (Folder.ReadOrSetAside(FileOf(name)) is not { } bytes)
             return null;
         if (RecordJson.Read<T>(bytes) is { } record && isSound?.Invoke(record) != false)
             return record;
         Folder.SetAside(FileOf(name));
         return null;
+    }
+
+    /// <summary>
+    /// Refuses a folder whose settings or records are there but cannot be read. The start stops at such a file anyway,
+    /// and this way it does so before it has written anything.
+    /// </summary>
+    /// <exception cref="StartupException">One of them cannot be read, with what is wrong with it.</exception>
+    public static void CheckReadable(DataFolder folder)
+    {
+        string[] records = [SaveDataName.User, SaveDataName.Statistics3rdUpdate, SaveDataName.Playing, SaveDataName.LastGame,
+            SaveDataName.GameRecord, SaveDataName.AdsCount];
+        foreach (var file in records.Select(FileOf).Prepend(Prefs.FileName))
+        {
+            try
+            {
+                folder.Read(file);
+            }
+            catch (DamagedFileException)
+            {
+                // It is set aside when it is loaded, as any damaged record is.
+            }
+        }
     }
 
     public static void DeleteBinaryFile(string name) => Folder.Delete(FileOf(name));

@@ -5,7 +5,7 @@ public sealed partial class Quorl_AppHelper
 {
     public bool ExistBinaryFile(string path) => AppUtil.ExistBinaryFile(path);
 
-    public void SaveBinaryFile<T>(T value, string path) where T : class => AppUtil.SaveBinaryFile(value, path);
+    public bool SaveBinaryFile<T>(T value, string path) where T : class => AppUtil.SaveBinaryFile(value, path);
 
     public T? LoadBinaryData<T>(string path) where T : class => AppUtil.LoadBinaryData<T>(path);
 

@@ -6,6 +6,7 @@ public sealed partial class InGameMgr
     /// <summary>Writes a new game as it will be dealt, so that it is on disk before any ad and before the deal.</summary>
     public void SetPlayingLoadSlotData()
     {
+        Data.Data_Playing.GameKey = GamePlayingData.NewKey();
         StoreCounters();
         Data.SetPlayingSlotCards_LoadLogicData();
         Data.SavePlayingData();

@@ -26,7 +26,15 @@ public sealed partial class InGameMgr
         StopTimers();
         NowGameState = GamePlayingState.result;
         SetAbleAutoPlay(false);
-        SaveGameClearData();
+        Data.BeginWinBooking();
+        try
+        {
+            SaveGameClearData();
+        }
+        finally
+        {
+            Data.SaveWonGame();
+        }
         CallLater(nameof(ShowAllClearPopup), AllClearDelay, ShowAllClearPopup);
     }
 
@@ -82,8 +90,6 @@ public sealed partial class InGameMgr
         if (NowGameMode == GameMode.DailyChallenge) SubmitDailyBests(win);
         Data.SendLeaderBoardBestMove();
         Data.SendLeaderBoardBestScore();
-        Data.SaveUserData();
-        Data.ClearPlayingData();
     }
 
     ClearInfoData BookDaily()

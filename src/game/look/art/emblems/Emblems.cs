@@ -22,7 +22,8 @@ public static partial class Emblems
     public static readonly Picture Lock = Emblem(PaintLock);
 
     /// <summary>A soft burst to lie behind a reward.</summary>
-    public static readonly Picture Rays = Emblem(PaintRays);
+    // The rays fade out before the edges, and they come to rest upright.
+    public static readonly Picture Rays = Emblem(PaintRays, soft: true);
 
     // Particles are white, to be tinted.
     public static readonly Picture Glow = Emblem(canvas => canvas.Halo(0, 0, 49, SKColors.White));
