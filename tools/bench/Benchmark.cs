@@ -37,7 +37,7 @@ sealed class Benchmark(Launcher launcher, Report report, int rounds)
     {
         using var player = Players.InMidGame();
         var (game, bare) = Compare(rounds, (nameof(GameProbes.Start), player), (nameof(BareWindow), null));
-        report.Ratio("time to the first frame", game[Reading.FirstFrame], bare[Reading.FirstFrame], "ms", 2.5);
+        report.Ratio("time to the first frame", game[Reading.FirstFrame], bare[Reading.FirstFrame], "ms", 1.5);
         var loading = game[Reading.Playable] - game[Reading.FirstFrame];
         report.Ratio("from there to a restored table, over the waits", loading, PrescribedWaits, "ms", 1.25);
         report.Amount("slowest frame on the way", game[Reading.SlowestFrame], "ms", Hitch);

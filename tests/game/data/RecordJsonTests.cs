@@ -50,6 +50,7 @@ public class RecordJsonTests
     [InlineData("""{"type": "UserGameData", "data": null}""")]
     [InlineData("""{"type": "UserGameData", "data": {"Tier_Exp": "many"}}""")]
     [InlineData("""{"type": "UserGameData", "data": {"List_LevelClearInfo": [null]}}""")]
+    [InlineData("""{"type": "UserGameData", "data": {"Cloud_Statistics": {"Sec_AccPlayTime": 1e99}}}""")]
     [InlineData("""{"type": "System.Diagnostics.Process", "data": {}}""")]
     [InlineData("""{"type": "ConfigData", "data": {}}""")]
     public void Anything_but_the_expected_record_is_refused(string text) => Assert.Null(Read<UserGameData>(text));

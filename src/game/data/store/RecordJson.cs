@@ -18,7 +18,7 @@ public static class RecordJson
     {
         IncludeFields = true,
         TypeInfoResolver = RecordTypes.Default.WithAddedModifier(KeepDefaultsForNull),
-        Converters = { new WallClockConverter(), new PlacementConverter() },
+        Converters = { new WallClockConverter(), new PlacementConverter(), new FiniteConverter() },
     };
 
     // A player's record runs to a megabyte. Growing a fresh stream for it and copying it out cost a third of the time of
@@ -110,6 +110,18 @@ public static class RecordJson
 
         public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options) =>
             writer.WriteStringValue(DateTime.SpecifyKind(value, DateTimeKind.Unspecified));
+    }
+
+    /// <summary>
+    /// Refuses a number too large for its field: read as endless, it could never be written again, and every later save of
+    /// the record would fail.
+    /// </summary>
+    sealed class FiniteConverter : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            reader.GetSingle() is var value && float.IsFinite(value) ? value : throw new JsonException("The number is out of range.");
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
     }
 
     /// <summary>Writes a placement as a number even where it is a key.</summary>

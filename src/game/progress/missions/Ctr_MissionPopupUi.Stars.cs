@@ -26,6 +26,9 @@ public sealed partial class Ctr_MissionPopupUi
         return (dic_reward_star, now_tier_exp);
     }
 
+    /// <summary>Starts the opening sequence, which presents the stars that were credited before the day's missions were drawn.</summary>
+    void ShowAnimation((SortedDictionary<int, int> Stars, int ExpBefore) rewards) => StartRoutine(Open(rewards.Stars, rewards.ExpBefore));
+
     static void Credit(int sum_star)
     {
         var lastTierLevel = Data.NowUserTier;

@@ -63,12 +63,12 @@ public sealed partial class Ctr_MissionPopupUi : Popup
     void InitView()
     {
         // A game won after midnight still completes the old day's missions: their stars are given before the new day's are drawn.
-        var (dic_reward_star, now_tier_exp) = CollectRewards();
+        var rewards = CollectRewards();
         shownDay = App.Calendar.Today;
         Data.InitMission();
         (Loading_Complete, BtnLock, banner.Allowed) = (false, true, false);
         RefreshUi();
-        StartRoutine(Open(dic_reward_star, now_tier_exp));
+        ShowAnimation(rewards);
     }
 
     void RefreshUi()
