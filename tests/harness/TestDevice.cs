@@ -60,11 +60,11 @@ public sealed class TestDisk : Disk
         return base.Read(path);
     }
 
-    public override void Write(string path, byte[] bytes)
+    public override void Write(string path, ReadOnlyMemory<byte> bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var fails = Fails("write", Path.GetFileName(path));
-        File.WriteAllBytes(path, fails ? bytes[..(bytes.Length / 2)] : bytes);
+        File.WriteAllBytes(path, (fails ? bytes[..(bytes.Length / 2)] : bytes).Span);
         if (fails) throw new IOException("No space left on the test disk.");
     }
 

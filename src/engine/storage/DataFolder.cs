@@ -59,7 +59,7 @@ public sealed class DataFolder(string path, Disk? disk = null)
     }
 
     /// <summary>Replaces a file whole. A failure is logged, answers false and leaves the old file as it was.</summary>
-    public bool Write(string name, byte[] bytes) => Try("save", name, target =>
+    public bool Write(string name, ReadOnlyMemory<byte> bytes) => Try("save", name, target =>
     {
         var sibling = target + ".new";
         disk.Write(sibling, bytes);

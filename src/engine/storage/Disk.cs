@@ -12,11 +12,11 @@ public class Disk
     public virtual byte[] Read(string path) => PlainFile.Read(path);
 
     /// <summary>Writes a whole file and returns once it is on the disk.</summary>
-    public virtual void Write(string path, byte[] bytes)
+    public virtual void Write(string path, ReadOnlyMemory<byte> bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
-        file.Write(bytes);
+        file.Write(bytes.Span);
         file.Flush(flushToDisk: true);
     }
 

@@ -6,7 +6,7 @@ public static class AppUtil
     static DataFolder Folder => App.Current.Folder;
 
     /// <summary>Replaces the file whole. A failure is logged, answers false and leaves the old file as it was.</summary>
-    public static bool SaveBinaryFile<T>(T record, string name) where T : class => Folder.Write(FileOf(name), RecordJson.Write(record));
+    public static bool SaveBinaryFile<T>(T record, string name) where T : class => Folder.Write(FileOf(name), RecordJson.Encode(record));
 
     public static bool ExistBinaryFile(string name) => Folder.Exists(FileOf(name));
 

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -20,18 +21,32 @@ public static class RecordJson
         Converters = { new WallClockConverter(), new PlacementConverter(), new FiniteConverter() },
     };
 
-    public static byte[] Write<T>(T record) where T : class
+    // A player's record runs to a megabyte. Growing a fresh stream for it and copying it out cost a third of the time of
+    // a save, and left megabytes of garbage in the frame that books a win, so each thread writes into one buffer of its own.
+    [ThreadStatic]
+    static (ArrayBufferWriter<byte> Bytes, Utf8JsonWriter Writer)? encoder;
+
+    public static byte[] Write<T>(T record) where T : class => Encode(record).ToArray();
+
+    /// <summary>The record's file as <see cref="Write"/> makes it, in a buffer that the next call on this thread reuses.</summary>
+    public static ReadOnlyMemory<byte> Encode<T>(T record) where T : class
     {
-        using var bytes = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(bytes))
-        {
-            writer.WriteStartObject();
-            writer.WriteString(TypeKey, NameOf(typeof(T)));
-            writer.WritePropertyName(DataKey);
-            JsonSerializer.Serialize(writer, record, Options);
-            writer.WriteEndObject();
-        }
-        return bytes.ToArray();
+        var (bytes, writer) = encoder ??= Encoder();
+        bytes.ResetWrittenCount();
+        writer.Reset(bytes);
+        writer.WriteStartObject();
+        writer.WriteString(TypeKey, NameOf(typeof(T)));
+        writer.WritePropertyName(DataKey);
+        JsonSerializer.Serialize(writer, record, Options);
+        writer.WriteEndObject();
+        writer.Flush();
+        return bytes.WrittenMemory;
+    }
+
+    static (ArrayBufferWriter<byte>, Utf8JsonWriter) Encoder()
+    {
+        var bytes = new ArrayBufferWriter<byte>(1 << 12);
+        return (bytes, new Utf8JsonWriter(bytes));
     }
 
     /// <summary>The record in a file's bytes, or null when they are not a record of that type.</summary>
