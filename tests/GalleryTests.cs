@@ -20,7 +20,7 @@ public class GalleryTests
     [MemberData(nameof(Names))]
     public void Every_text_fits_in_every_language_and_window(string name)
     {
-        var shot = Shot.All.Single(shot => shot.Name == name);
+        var shot = Shot.Named(name);
         List<string> faults = [];
         foreach (var language in GameApp.Languages)
         {

@@ -9,6 +9,9 @@ public sealed record Shot(string Name, Action<Harness> Stage)
         .SelectMany(type => ((IShots)Activator.CreateInstance(type)!).Shots)
         .OrderBy(shot => shot.Name, StringComparer.Ordinal);
 
+    /// <summary>The shot of that name, CLASS or CLASS.STATE.</summary>
+    public static Shot Named(string name) => All.Single(shot => shot.Name == name);
+
     /// <summary>Game time between staging and the picture, for entrance animations to end.</summary>
     public float Settle { get; init; } = 0.5f;
 

@@ -18,7 +18,7 @@ public sealed class RewardScreenTests
     [MemberData(nameof(Rewards))]
     public void Confetti_keeps_clear_of_every_word_from_the_burst_to_its_end(string name, int width, int height)
     {
-        var shot = Shot.All.Single(shot => shot.Name == name) with { Settle = 0 };
+        var shot = Shot.Named(name) with { Settle = 0 };
         using var game = shot.Take(new(width, height), "Russian");
         List<string> crossed = [];
         for (var frame = 0; frame < 6 / Harness.FrameSeconds; frame++)

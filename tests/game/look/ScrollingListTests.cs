@@ -21,7 +21,7 @@ public sealed class ScrollingListTests
     [MemberData(nameof(Lists))]
     public void A_list_opens_on_a_whole_row_and_what_its_edges_cut_fades(string name, int width, int height)
     {
-        using var game = Shot.All.Single(shot => shot.Name == name).Take(new(width, height), "English");
+        using var game = Shot.Named(name).Take(new(width, height), "English");
         var list = game.All<ScrollView>().Last();
         var view = list.ScreenBounds;
         IReadOnlyList<Node> rows = list.Content.Children;
