@@ -11,11 +11,13 @@ public sealed class DesktopGame : IDisposable
     readonly SKSizeI openedAt;
 
     /// <param name="size">Null for the size that the player last gave the window.</param>
+    /// <param name="icon">The window's icon, being baked; null to bake it here.</param>
     /// <exception cref="StartupException">The stored settings or the window cannot be opened.</exception>
-    public DesktopGame(DataFolder folder, Quorl_AppHelper_Setting settings, SKSizeI? size = null, bool developerMode = false)
+    public DesktopGame(DataFolder folder, Quorl_AppHelper_Setting settings, SKSizeI? size = null, bool developerMode = false,
+        Task<SKImage>? icon = null)
     {
         AppUtil.CheckReadable(folder);
-        var icon = Task.Run(() => GameWindow.BakeIcon(Emblems.AppIcon));
+        icon ??= GameWindow.StartBakingIcon();
         var device = new DesktopDevice(settings.Platform);
 
         // Opening a window loads the graphics driver, which keeps this thread busy for a while, so the game sets itself up
@@ -65,6 +67,7 @@ public sealed class DesktopGame : IDisposable
                 using (var image = icon.GetAwaiter().GetResult()) window.SetIcon(image);
                 // At once: a window that stays hidden for long loses track of the sizes given to it once it is shown.
                 window.Show();
+                window.Renderer.Ready(window.PixelSize);
             }
         }
         finally

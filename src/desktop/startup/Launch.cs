@@ -10,6 +10,8 @@ public sealed class Launch : IDisposable
     public Launch(CommandLine options)
     {
         NativeHeap.ReturnFreedPictures();
+        // First in the queue: the window waits for its icon, and the other tasks only for the game's set-up.
+        var icon = GameWindow.StartBakingIcon();
         var loading = Task.Run(() => SettingsLoader.Load(options.SettingsFile));
         GameApp.WarmUp();
         LocalServices.WarmUp();
@@ -27,7 +29,7 @@ public sealed class Launch : IDisposable
             }
             Open(new QuitSignals());
             var folder = Open(new DataFolderLock(options.DataFolder)).Folder;
-            Game = Open(new DesktopGame(new(folder), settings, options.Size, options.Developer));
+            Game = Open(new DesktopGame(new(folder), settings, options.Size, options.Developer, icon));
         }
         catch
         {

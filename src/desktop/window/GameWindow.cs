@@ -68,6 +68,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The window's icon, for <see cref="SetIcon"/>. Callable from any thread.</summary>
     public static SKImage BakeIcon(Picture picture) => picture.Bake(IconSide, IconSide);
 
+    /// <summary>Bakes the game's icon on another thread.</summary>
+    public static Task<SKImage> StartBakingIcon() => Task.Run(() => BakeIcon(Emblems.AppIcon));
+
     public void SetIcon(SKImage image)
     {
         var icon = SDL_CreateSurface(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);

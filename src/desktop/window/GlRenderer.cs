@@ -75,6 +75,8 @@ sealed unsafe class GlRenderer : IRenderer
         return canvas = surface?.Canvas;
     }
 
+    public void Ready(SKSizeI size) => Begin(size);
+
     public void Present(SKRectI changed)
     {
         skia.Flush();

@@ -12,6 +12,9 @@ public interface IRenderer : IDisposable
     /// <summary>The canvas of a window of this size in pixels, or null while the window cannot be drawn into.</summary>
     SKCanvas? Begin(SKSizeI size);
 
+    /// <summary>Makes ready what a first frame of this size is drawn into, so that the frame itself does not wait for it.</summary>
+    void Ready(SKSizeI size);
+
     /// <summary>Shows the frame, of which at least the rectangle given has changed.</summary>
     void Present(SKRectI changed);
 

@@ -23,6 +23,14 @@ sealed unsafe class SoftwareRenderer(SDL_Window* window) : IRenderer
         return canvas = surface.Canvas;
     }
 
+    // A fresh picture and window surface are memory that the system hands over page by page, as it is first written.
+    public void Ready(SKSizeI size)
+    {
+        Begin(size)?.Clear(SKColors.Black);
+        var target = SDL_GetWindowSurface(window);
+        if (target != null) SDL_FillSurfaceRect(target, null, 0);
+    }
+
     public void Present(SKRectI changed)
     {
         var target = SDL_GetWindowSurface(window);
