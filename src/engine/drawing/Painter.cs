@@ -142,6 +142,12 @@ public sealed class Painter : IDisposable
         if (cut) canvas.Restore();
     }
 
+    internal void Foresee(Visual visual, in Appearance coming)
+    {
+        look = coming;
+        visual.Foresee(this);
+    }
+
     internal void Skip(Visual visual, bool covered)
     {
         look = visual.Appearance;

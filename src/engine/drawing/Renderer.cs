@@ -100,7 +100,12 @@ public sealed class Renderer : IDisposable
     void Collect(Node node, in Matrix3x2 parent, float alpha, float density, SKRectI clip)
     {
         alpha *= Math.Min(node.Alpha, 1);
-        if (!node.Shown || alpha < 0.004f) return;
+        if (!node.Shown) return;
+        if (alpha < 0.004f)
+        {
+            Foresee(node, parent, density);
+            return;
+        }
         var matrix = node.LocalMatrix * parent;
         density *= node is Layer layer ? layer.PixelsPerUnit : node.Zoom;
 
@@ -111,6 +116,17 @@ public sealed class Renderer : IDisposable
         }
         if (node.Clips) clip = SKRectI.Intersect(clip, SKRectI.Round(matrix.Map(node.Bounds)));
         foreach (var child in node.DrawOrder) Collect(child, matrix, alpha, density, clip);
+    }
+
+    // What is about to fade in from nothing has its pictures baked on other threads meanwhile, so that its first visible
+    // frame does not bake them itself.
+    void Foresee(Node node, in Matrix3x2 parent, float density)
+    {
+        if (!node.Shown) return;
+        var matrix = node.LocalMatrix * parent;
+        density *= node is Layer layer ? layer.PixelsPerUnit : node.Zoom;
+        if (node is Visual visual && visual.Pass != pass - 1) painter.Foresee(visual, new(matrix, 0, density, screen, default, visual.Version));
+        foreach (var child in node.DrawOrder) Foresee(child, matrix, density);
     }
 
     void Include(Visual visual, in Appearance now)
