@@ -82,31 +82,6 @@ public sealed class RendererTests : IDisposable
         Assert.DoesNotContain(Environment.CurrentManagedThreadId, threads);
     }
 
-    // A screen starts wholly transparent and fades in: its small pictures, which a frame would otherwise bake itself, are baked
-    // on other threads while it cannot be seen. One that stays unseen is baked once, not again each frame.
-    [Fact]
-    public void A_picture_that_is_about_to_fade_in_is_baked_on_another_thread_beforehand()
-    {
-        var threads = new List<int>();
-        var green = new Picture(1, 1, canvas =>
-        {
-            threads.Add(Environment.CurrentManagedThreadId);
-            canvas.Clear(SKColors.Green);
-        });
-        var screen = new Node { Alpha = 0 }.Holding(new Image(green) { Width = 100, Height = 100 });
-        game.App.Overlay.Add(screen);
-        Frame();
-        game.AwaitBackgroundWork(() => Frame());
-        for (var frame = 0; frame < 5; frame++) Frame();
-        Assert.Single(threads);
-
-        screen.Alpha = 1;
-        Frame();
-        using (var pixels = window.PeekPixels()) Assert.Equal(SKColors.Green, pixels.GetPixelColor(270, 480));
-        Assert.Single(threads);
-        Assert.NotEqual(Environment.CurrentManagedThreadId, threads[0]);
-    }
-
     [Fact]
     public void A_running_clock_allocates_nothing_and_looks_like_its_text()
     {

@@ -142,10 +142,10 @@ public sealed class Painter : IDisposable
         if (cut) canvas.Restore();
     }
 
-    internal void Foresee(Visual visual, in Appearance coming)
+    internal bool Foresee(Visual visual, in Appearance coming)
     {
         look = coming;
-        visual.Foresee(this);
+        return visual.Foresee(this);
     }
 
     internal void Skip(Visual visual, bool covered)

@@ -70,13 +70,14 @@ public class Image(Picture? picture = null, Fit fit = Fit.Contain) : Visual
     }
 
     // Once for each time that the picture waits unseen, so that one which never shows is not baked again and again.
-    internal override void Foresee(Painter painter)
+    internal override bool Foresee(Painter painter)
     {
-        if (Picture == null || isBaking || isForeseen) return;
+        if (Picture == null || isBaking || isForeseen) return isBaking;
         var box = Bounds;
         var wanted = painter.KeyFor(Picture, ref box, Tint, Fit, Corner);
         isForeseen = true;
         if (!Baked.Has(wanted)) Order(wanted);
+        return isBaking;
     }
 
     bool CanWaitFor(in BakeKey wanted) =>
