@@ -13,13 +13,20 @@ internal sealed class Strips : IDisposable
 
     const int MostStrips = 8;
 
+    // What becomes of each strip. A worker can be late to wake, or wake late from the last picture: it takes only a waiting
+    // strip, and what is left waiting when this thread is done with its own, this thread draws.
+    const int Waiting = 0, Taken = 1, Done = 2;
+
     readonly int count = Math.Min(Environment.ProcessorCount, MostStrips);
+    readonly SKRectI[] rows = new SKRectI[MostStrips];
+    readonly int[] states = [.. Enumerable.Repeat(Done, MostStrips)];
     Worker[] workers = [];
     SKCanvas? target;
     SKPixmap? memory;
-    int unfinished;
 
-    /// <summary>The operation in hand, which every worker reads and none changes.</summary>
+    /// <summary>The operation in hand, which every worker reads and none changes while a strip is waiting or taken.</summary>
+    SKColor colour;
+    SKBlendMode blend;
     SKImage image = null!;
     SKRect box;
     SKRectI middle;
@@ -59,16 +66,32 @@ internal sealed class Strips : IDisposable
         var covered = SKRectI.Intersect(SKRectI.Inflate(SKRectI.Round(matrix.MapRect(box)), 1, 1), canvas.DeviceClipBounds);
         if ((long)covered.Width * covered.Height < LeastArea) return false;
 
-        unfinished = count - 1;
-        for (var i = 1; i < count; i++) workers[i - 1].Start(Strip(covered, i), ink);
+        (colour, blend) = (ink.Color, ink.BlendMode);
+        for (var i = 0; i < count; i++) rows[i] = Strip(covered, i);
+        // Setting the strips waiting publishes the operation to the workers.
+        for (var i = 1; i < count; i++) Volatile.Write(ref states[i], Waiting);
+        foreach (var worker in workers) worker.Wake();
+        DrawHere(canvas, 0, ink);
+        for (var i = 1; i < count; i++)
+        {
+            if (Interlocked.CompareExchange(ref states[i], Done, Waiting) == Waiting) DrawHere(canvas, i, ink);
+        }
+        // What is left is being drawn, so it is about to end.
+        var spin = default(SpinWait);
+        for (var i = 1; i < count; i++)
+        {
+            while (Volatile.Read(ref states[i]) != Done) spin.SpinOnce(sleep1Threshold: -1);
+        }
+        return true;
+    }
+
+    void DrawHere(SKCanvas canvas, int strip, SKPaint ink)
+    {
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.ClipRect(Strip(covered, 0));
+        canvas.ClipRect(rows[strip]);
         Paint(canvas, ink);
         canvas.Restore();
-        // The other strips are as long as this one, so they are about to end: waiting for them to wake this thread would take longer.
-        while (Volatile.Read(ref unfinished) > 0) Thread.Yield();
-        return true;
     }
 
     // The rows of the covered part, split evenly.
@@ -95,31 +118,26 @@ internal sealed class Strips : IDisposable
     }
 
     Worker[] Hire(SKPixmap pixels) =>
-        [.. Enumerable.Range(1, count - 1).Select(_ => new Worker(this, SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes)))];
+        [.. Enumerable.Range(1, count - 1).Select(first => new Worker(this, first, SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes)))];
 
     sealed class Worker : IDisposable
     {
         readonly Strips owner;
+        readonly int first;
         readonly SKSurface surface;
         readonly SKPaint ink = new();
         readonly SemaphoreSlim go = new(0);
         readonly Thread thread;
-        SKRectI strip;
-        bool stopping;
+        volatile bool stopping;
 
-        public Worker(Strips owner, SKSurface surface)
+        public Worker(Strips owner, int first, SKSurface surface)
         {
-            (this.owner, this.surface) = (owner, surface);
+            (this.owner, this.first, this.surface) = (owner, first, surface);
             thread = new Thread(Run) { IsBackground = true, Name = "Drawing strip" };
             thread.Start();
         }
 
-        public void Start(SKRectI rows, SKPaint like)
-        {
-            strip = rows;
-            (ink.Color, ink.BlendMode) = (like.Color, like.BlendMode);
-            go.Release();
-        }
+        public void Wake() => go.Release();
 
         public void Dispose()
         {
@@ -133,22 +151,34 @@ internal sealed class Strips : IDisposable
 
         void Run()
         {
+            var others = owner.count - 1;
             while (true)
             {
                 go.Wait();
                 if (stopping) return;
-                var canvas = surface.Canvas;
-                canvas.Save();
-                canvas.ClipRect(strip);
-                try
+                // Each worker begins with a strip of its own, then helps with any that still wait.
+                for (var step = 0; step < others; step++)
                 {
-                    owner.Paint(canvas, ink);
+                    var strip = 1 + (first - 1 + step) % others;
+                    if (Interlocked.CompareExchange(ref owner.states[strip], Taken, Waiting) == Waiting) Draw(strip);
                 }
-                finally
-                {
-                    canvas.Restore();
-                    Interlocked.Decrement(ref owner.unfinished);
-                }
+            }
+        }
+
+        void Draw(int strip)
+        {
+            (ink.Color, ink.BlendMode) = (owner.colour, owner.blend);
+            var canvas = surface.Canvas;
+            canvas.Save();
+            canvas.ClipRect(owner.rows[strip]);
+            try
+            {
+                owner.Paint(canvas, ink);
+            }
+            finally
+            {
+                canvas.Restore();
+                Volatile.Write(ref owner.states[strip], Done);
             }
         }
     }
