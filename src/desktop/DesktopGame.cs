@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Starvane.Desktop;
 
 /// <summary>The whole game put together in a window, ready for its loop to run. Needs a <see cref="DisplayConnection"/>.</summary>
@@ -13,20 +15,73 @@ public sealed class DesktopGame : IDisposable
     public DesktopGame(DataFolder folder, Quorl_AppHelper_Setting settings, SKSizeI? size = null, bool developerMode = false)
     {
         AppUtil.CheckReadable(folder);
-        var logger = new Logger();
+        var icon = Task.Run(() => GameWindow.BakeIcon(Emblems.AppIcon));
         var device = new DesktopDevice(settings.Platform);
-        var log = new LogFile(folder, logger);
-        App = new App(device, folder, logger);
-        App.Set(log);
 
-        device.Window = Window = new GameWindow(size ?? StoredSize(), settings.Renderer);
-        openedAt = Window.Size;
-        Window.SetIcon(Emblems.AppIcon);
+        // Opening a window loads the graphics driver, which keeps this thread busy for a while, so the game sets itself up
+        // meanwhile on a thread of its own. Until that thread has ended, this one touches nothing of the game but the
+        // window's stored size.
+        App? app = null;
+        var stored = SKSizeI.Empty;
+        ExceptionDispatchInfo? failure = null;
+        using var sized = new ManualResetEventSlim();
+        var settingUp = new Thread(() =>
+        {
+            try
+            {
+                var logger = new Logger();
+                var log = new LogFile(folder, logger);
+                app = new App(device, folder, logger);
+                app.Set(log);
+                stored = new(app.Prefs.GetInt(WidthKey), app.Prefs.GetInt(HeightKey));
+                sized.Set();
+                LocalServices.Install(app, settings, new SystemDesktop());
+                GameApp.Start(app, developerMode);
+                app.PrepareScene();
+            }
+            catch (Exception fault)
+            {
+                failure = ExceptionDispatchInfo.Capture(fault);
+            }
+            finally
+            {
+                sized.Set();
+            }
+        })
+        {
+            IsBackground = true,
+            Name = "Set-up",
+        };
+        settingUp.Start();
+
+        GameWindow? window = null;
+        try
+        {
+            if (size == null) sized.Wait();
+            if (failure == null)
+            {
+                window = new GameWindow(size ?? (GameWindow.FitsScreen(stored) ? stored : null), settings.Renderer);
+                openedAt = window.Size;
+                using (var image = icon.GetAwaiter().GetResult()) window.SetIcon(image);
+                // At once: a window that stays hidden for long loses track of the sizes given to it once it is shown.
+                window.Show();
+            }
+        }
+        finally
+        {
+            settingUp.Join();
+        }
+        if (failure != null)
+        {
+            window?.Dispose();
+            failure.Throw();
+        }
+
+        (App, Window) = (app!, window!);
+        App.MakeCurrent();
+        device.Window = Window;
         Loop = new GameLoop(App, Window);
         Log.Info($"{Product.Name} {Product.Version} started, drawing with {Window.Renderer.Name}");
-
-        LocalServices.Install(App, settings, new SystemDesktop());
-        GameApp.Start(App, developerMode);
         DisplayLoss.Leave = Leave;
     }
 
@@ -58,11 +113,5 @@ public sealed class DesktopGame : IDisposable
         if (Window.Size == openedAt || !Window.IsFloating) return;
         App.Prefs.SetInt(WidthKey, Window.Size.Width);
         App.Prefs.SetInt(HeightKey, Window.Size.Height);
-    }
-
-    SKSizeI? StoredSize()
-    {
-        var size = new SKSizeI(App.Prefs.GetInt(WidthKey), App.Prefs.GetInt(HeightKey));
-        return GameWindow.FitsScreen(size) ? size : null;
     }
 }

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Starvane.Local;
 
 /// <summary>The stand-ins for a phone's services, installed in one game. They need no set-up and end with the game.</summary>
@@ -52,6 +54,15 @@ public sealed class LocalServices
     public LocalAndroid Android { get; }
     public LocalNotifications Notifications { get; }
     public LocalAds Ads { get; }
+
+    /// <summary>Gets ready on another thread what the services and the log are slow to use first: networking, hashes, the time zone.</summary>
+    public static void WarmUp() => Task.Run(() =>
+    {
+        new SocketsHttpHandler().Dispose();
+        LocalGameServices.IdOf("");
+        RandomNumberGenerator.GetHexString(2);
+        DateText.Stamp(DateTime.Now);
+    });
 
     /// <summary>Gives a game its settings and every service that the toolkit asks for. Call it before the first scene.</summary>
     public static LocalServices Install(App app, Quorl_AppHelper_Setting settings, IDesktop desktop, Outages? outages = null)

@@ -83,6 +83,33 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Large_pictures_baked_together_come_in_over_several_steps_and_every_one_comes()
+    {
+        var arrived = new List<(long Step, long Bytes)>();
+        game.App.Renderer.Adopt = image =>
+        {
+            if (image.Width == window.Canvas.DeviceClipBounds.Width) arrived.Add((game.App.Clock.Frame, 4L * image.Width * image.Height));
+            return image;
+        };
+        SKColor[] colours = [SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.Yellow];
+        foreach (var colour in colours)
+            game.App.Overlay.Add(new Image(new(540, 960, canvas => canvas.Clear(colour)), Fit.Stretch) { BakesInBackground = true });
+
+        // The night sky behind them is one more.
+        game.Until(() =>
+        {
+            Frame();
+            return arrived.Count == colours.Length + 1;
+        });
+        var steps = arrived.GroupBy(picture => picture.Step).ToList();
+        Assert.True(steps.Count > 2, $"{arrived.Count} pictures came in {steps.Count} steps");
+        Assert.All(steps, step => Assert.True(step.Count() == 1 || step.Sum(picture => picture.Bytes) <= 4 << 20));
+        FadeIn();
+        using var pixels = window.PeekPixels();
+        Assert.Equal(SKColors.Yellow, pixels.GetPixelColor(5, 5));
+    }
+
+    [Fact]
     public void A_running_clock_allocates_nothing_and_looks_like_its_text()
     {
         (label.Text, label.Digits) = ("00:00", 0);

@@ -118,6 +118,38 @@ public sealed class TimingTests : IDisposable
         Assert.Empty(seen);
     }
 
+    [Fact]
+    public void A_scene_made_ahead_on_another_thread_is_the_one_that_opens_and_one_no_longer_wanted_is_destroyed()
+    {
+        var (app, made) = (game.App, new List<Scene>());
+        app.RegisterScene("One", Make);
+        app.RegisterScene("Two", Make);
+        app.LoadScene("One");
+        var other = new Thread(() =>
+        {
+            app.MakeCurrent();
+            app.PrepareScene();
+        });
+        other.Start();
+        other.Join();
+        game.Step();
+        Assert.Equal([app.Scene], made);
+
+        app.LoadScene("One");
+        app.PrepareScene();
+        app.LoadScene("Two");
+        game.Step();
+        Assert.Equal(3, made.Count);
+        Assert.True(made[1].Destroyed);
+        Assert.Same(made[2], app.Scene);
+
+        Scene Make()
+        {
+            made.Add(new Scene());
+            return made[^1];
+        }
+    }
+
     sealed class Witness(List<string> seen) : Node
     {
         protected override void OnCreated() => seen.Add("created");

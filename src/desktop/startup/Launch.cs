@@ -12,6 +12,7 @@ public sealed class Launch : IDisposable
         NativeHeap.ReturnFreedPictures();
         var loading = Task.Run(() => SettingsLoader.Load(options.SettingsFile));
         GameApp.WarmUp();
+        LocalServices.WarmUp();
         try
         {
             Quorl_AppHelper_Setting settings;

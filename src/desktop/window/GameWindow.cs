@@ -5,6 +5,8 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const int ShortestSide = 320;
 
+    const int IconSide = 128;
+
     static readonly SKSizeI FirstSize = new(1280, 720);
 
     /// <param name="size">In the desktop's units; null for a landscape window that suits the screen.</param>
@@ -63,12 +65,13 @@ public sealed unsafe class GameWindow : IDisposable
     public static bool FitsScreen(SKSizeI size) =>
         Math.Min(size.Width, size.Height) >= ShortestSide && size.Width <= Room().Width && size.Height <= Room().Height;
 
-    public void SetIcon(Picture picture)
+    /// <summary>The window's icon, for <see cref="SetIcon"/>. Callable from any thread.</summary>
+    public static SKImage BakeIcon(Picture picture) => picture.Bake(IconSide, IconSide);
+
+    public void SetIcon(SKImage image)
     {
-        const int Side = 128;
-        var icon = SDL_CreateSurface(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
-        using var image = picture.Bake(Side, Side);
-        image.ReadPixels(new SKImageInfo(Side, Side, SKColorType.Bgra8888, SKAlphaType.Unpremul), icon->pixels, icon->pitch);
+        var icon = SDL_CreateSurface(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        image.ReadPixels(new SKImageInfo(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul), icon->pixels, icon->pitch);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
     }

@@ -8,6 +8,7 @@ public sealed partial class App
     readonly List<Node> shown = [];
     bool shownIsStale = true;
     string? nextScene;
+    (string Name, Scene Scene)? prepared;
 
     public Scene Scene { get; private set; } = new();
 
@@ -23,6 +24,15 @@ public sealed partial class App
 
     /// <summary>Replaces the scene at the end of this step, or of the next when called between steps.</summary>
     public void LoadScene(string name) => nextScene = name;
+
+    /// <summary>
+    /// Makes the scene that the next step opens, so that the step does not have to. Callable from another thread while
+    /// nothing else touches the game.
+    /// </summary>
+    public void PrepareScene()
+    {
+        if (nextScene is { } name && prepared == null) prepared = (name, scenes[name]());
+    }
 
     /// <summary>Runs one frame.</summary>
     public void Step(float seconds)
@@ -53,7 +63,9 @@ public sealed partial class App
         nextScene = null;
         Scene.Destroy();
         Clock.TimeScale = 1;
-        Scene = scenes[name]();
+        if (prepared is { } made && made.Name != name) made.Scene.Destroy();
+        Scene = prepared is { } ready && ready.Name == name ? ready.Scene : scenes[name]();
+        prepared = null;
         Scene.Name = name;
         root.Insert(1, Scene);
     }

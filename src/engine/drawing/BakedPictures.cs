@@ -12,6 +12,12 @@ internal sealed class BakedPictures : IDisposable
     const int ScreensKept = 3;
     const long LeastBudget = 24 << 20;
 
+    /// <summary>
+    /// Bytes of pictures baked in the background that one step takes in. Handing a large one to the graphics card takes a
+    /// while, so when several arrive together the rest wait for the next steps; the first always goes in.
+    /// </summary>
+    const long ArrivingPerStep = 4 << 20;
+
     readonly Dictionary<BakeKey, Entry> entries = [];
     readonly Dictionary<BakeKey, Action> waiting = [];
 
@@ -21,6 +27,9 @@ internal sealed class BakedPictures : IDisposable
 
     long bytes;
     long frame;
+    long arrivedIn = -1;
+    long arrived;
+    bool disposed;
 
     public Func<SKImage, SKImage> Adopt { get; set; } = image => image;
 
@@ -49,12 +58,7 @@ internal sealed class BakedPictures : IDisposable
         }
 
         var baking = Task.Factory.StartNew(() => Bake(key), CancellationToken.None, TaskCreationOptions.None, oven);
-        App.Current.Track(baking, finished =>
-        {
-            if (Has(key)) finished.Result.Dispose();
-            else Keep(key, finished.Result);
-            if (waiting.Remove(key, out var waiters)) waiters();
-        });
+        App.Current.Track(baking, finished => Arrive(key, finished.Result));
     }
 
     public void Trim(SKRectI screen)
@@ -70,8 +74,25 @@ internal sealed class BakedPictures : IDisposable
 
     public void Dispose()
     {
+        disposed = true;
         foreach (var entry in entries.Values) entry.Image.Dispose();
         entries.Clear();
+    }
+
+    void Arrive(BakeKey key, SKImage image)
+    {
+        var step = App.Current.Clock.Frame;
+        if (arrivedIn != step) (arrivedIn, arrived) = (step, 0);
+        var size = 4L * image.Width * image.Height;
+        if (!disposed && arrived > 0 && arrived + size > ArrivingPerStep)
+        {
+            App.Current.Post(() => Arrive(key, image));
+            return;
+        }
+        arrived += size;
+        if (disposed || Has(key)) image.Dispose();
+        else Keep(key, image);
+        if (waiting.Remove(key, out var waiters)) waiters();
     }
 
     Entry Keep(in BakeKey key, SKImage image)
