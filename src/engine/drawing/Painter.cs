@@ -19,6 +19,7 @@ public sealed class Painter : IDisposable
 
     readonly BakedPictures baked;
     readonly SKPaint paint = new();
+    readonly Strips strips = new();
     SKCanvas canvas = null!;
     Appearance look;
 
@@ -58,7 +59,8 @@ public sealed class Painter : IDisposable
         }
         Enter(look.Matrix);
         ink.IsAntialias = look.Matrix.M12 != 0 && !key.Picture.Soft;
-        canvas.DrawImage(image, box, key.Picture.Soft && OneToOne(key, box) ? Sharp : Smooth, ink);
+        var sampling = key.Picture.Soft && OneToOne(key, box) ? Sharp : Smooth;
+        if (!strips.Image(canvas, image, box, canvas.TotalMatrix, sampling, ink)) canvas.DrawImage(image, box, sampling, ink);
         canvas.ResetMatrix();
     }
 
@@ -88,8 +90,8 @@ public sealed class Painter : IDisposable
         var middle = new SKRectI(border, border, image.Width - border, image.Height - border);
         box.Inflate(skin.Outset, skin.Outset);
         var target = InPixels(box);
-        canvas.DrawImageNinePatch(
-            image, middle, target, AtRest ? SKFilterMode.Nearest : SKFilterMode.Linear, Ink(SKColors.White.WithAlpha(tint.Alpha), antialias: false));
+        var (filter, ink) = (AtRest ? SKFilterMode.Nearest : SKFilterMode.Linear, Ink(SKColors.White.WithAlpha(tint.Alpha), antialias: false));
+        if (!strips.NinePatch(canvas, image, middle, target, canvas.TotalMatrix, filter, ink)) canvas.DrawImageNinePatch(image, middle, target, filter, ink);
         canvas.ResetMatrix();
     }
 
@@ -111,7 +113,11 @@ public sealed class Painter : IDisposable
         canvas.ResetMatrix();
     }
 
-    public void Dispose() => paint.Dispose();
+    public void Dispose()
+    {
+        paint.Dispose();
+        strips.Dispose();
+    }
 
     internal void Text(SKTextBlob text, Vector2 origin, float scale, SKColor colour, float indent)
     {
@@ -134,6 +140,12 @@ public sealed class Painter : IDisposable
         }
         visual.Paint(this);
         if (cut) canvas.Restore();
+    }
+
+    internal bool Foresee(Visual visual, in Appearance coming)
+    {
+        look = coming;
+        return visual.Foresee(this);
     }
 
     internal void Skip(Visual visual, bool covered)

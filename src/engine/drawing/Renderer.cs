@@ -9,6 +9,8 @@ internal readonly record struct Appearance(Matrix3x2 Matrix, float Alpha, float 
 /// </summary>
 public sealed class Renderer : IDisposable
 {
+    const int MostFramesHeld = 2;
+
     readonly App app;
     readonly Painter painter;
     List<Visual> visuals = new(512);
@@ -74,9 +76,9 @@ public sealed class Renderer : IDisposable
     /// <summary>The whole frame as a picture, without a window. The caller owns it.</summary>
     public SKImage Snapshot()
     {
+        painter.DrawsStill = true;
         Prepare();
         using var surface = SKSurface.Create(new SKImageInfo(screen.Width, screen.Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
-        painter.DrawsStill = true;
         Draw(surface.Canvas, screen);
         painter.DrawsStill = false;
         return surface.Snapshot();
@@ -100,7 +102,13 @@ public sealed class Renderer : IDisposable
     void Collect(Node node, in Matrix3x2 parent, float alpha, float density, SKRectI clip)
     {
         alpha *= Math.Min(node.Alpha, 1);
-        if (!node.Shown || alpha < 0.004f) return;
+        if (!node.Shown) return;
+        if (alpha < 0.004f)
+        {
+            Foresee(node, parent, density);
+            return;
+        }
+        if (node.IsAppearing && HoldsBack(node, parent, density)) return;
         var matrix = node.LocalMatrix * parent;
         density *= node is Layer layer ? layer.PixelsPerUnit : node.Zoom;
 
@@ -111,6 +119,35 @@ public sealed class Renderer : IDisposable
         }
         if (node.Clips) clip = SKRectI.Intersect(clip, SKRectI.Round(matrix.Map(node.Bounds)));
         foreach (var child in node.DrawOrder) Collect(child, matrix, alpha, density, clip);
+    }
+
+    // A screen that has just been shown stays unseen, and its fade-in waits, for a frame or two while its pictures are baked.
+    bool HoldsBack(Node node, in Matrix3x2 parent, float density)
+    {
+        // A still picture shows everything as it is.
+        if (painter.DrawsStill) return false;
+        if (node.WaitsForPictures && node.FramesHeld < MostFramesHeld && Foresee(node, parent, density))
+        {
+            (node.HeldIn, node.FramesHeld) = (app.Clock.Frame + 1, node.FramesHeld + 1);
+            // The next frame looks again, though nothing else changes.
+            stale = true;
+            return true;
+        }
+        (node.IsAppearing, node.FramesHeld) = (false, 0);
+        return false;
+    }
+
+    // What is about to fade in from nothing has its pictures baked on other threads meanwhile, so that its first visible
+    // frame does not bake them itself. Answers whether anything in it is still being baked.
+    bool Foresee(Node node, in Matrix3x2 parent, float density)
+    {
+        if (!node.Shown) return false;
+        var matrix = node.LocalMatrix * parent;
+        density *= node is Layer layer ? layer.PixelsPerUnit : node.Zoom;
+        var waits = node is Visual visual && visual.Pass != pass - 1
+            && painter.Foresee(visual, new(matrix, 0, density, screen, default, visual.Version));
+        foreach (var child in node.DrawOrder) waits |= Foresee(child, matrix, density);
+        return waits;
     }
 
     void Include(Visual visual, in Appearance now)

@@ -21,6 +21,9 @@ public abstract class Visual : Node
     /// <summary>In place of <see cref="Paint"/>, when the node lies outside what is drawn or is covered altogether.</summary>
     internal virtual void Skip(Painter painter, bool covered) { }
 
+    /// <summary>Before the node is drawn, while it is still wholly transparent: it may get ready. Answers whether it is still getting ready.</summary>
+    internal virtual bool Foresee(Painter painter) => false;
+
     /// <summary>Has the node drawn again because its content changed.</summary>
     protected void Repaint()
     {

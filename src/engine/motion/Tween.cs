@@ -70,7 +70,7 @@ public class Tween
     internal void Advance(App app)
     {
         if (Owner.Destroyed) Kill();
-        if (Nested) return;
+        if (Nested || Owner.IsHeld(app.Clock.Frame)) return;
         try
         {
             Seek(elapsed += app.Clock.Delta);

@@ -3,6 +3,30 @@ namespace Starvane.Engine;
 // What a node has running. Hiding it stops its routines; its timed calls and tweens go on until it is destroyed.
 public partial class Node
 {
+    /// <summary>
+    /// When it is shown, it stays unseen, and its tweens and those of all within it stand still, for up to two frames while
+    /// the pictures within it are baked on other threads. For a screen, whose fade-in hides the wait.
+    /// </summary>
+    public bool WaitsForPictures { get; set; }
+
+    /// <summary>Shown, and not yet drawn since.</summary>
+    internal bool IsAppearing { get; set; }
+
+    /// <summary>A frame in which the tweens of this node and of all within it stand still.</summary>
+    internal long HeldIn { get; set; } = -1;
+
+    /// <summary>Frames for which the node has been held since it was shown.</summary>
+    internal int FramesHeld { get; set; }
+
+    internal bool IsHeld(long frame)
+    {
+        for (var node = this; node != null; node = node.Parent)
+        {
+            if (node.HeldIn == frame) return true;
+        }
+        return false;
+    }
+
     /// <summary>Runs a routine up to its first wait now, and the rest in later frames.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps, string? name = null) => App.Scheduler.Start(new Routine(this, steps, name));
 

@@ -169,7 +169,7 @@ public partial class Node : IEnumerable<Node>
             switch (moment)
             {
                 case Moment.Created: OnCreated(); break;
-                case Moment.Shown: OnShown(); break;
+                case Moment.Shown: IsAppearing = true; OnShown(); break;
                 case Moment.FirstFrame: Started = true; OnFirstFrame(); break;
                 case Moment.Frame: OnFrame(); break;
                 case Moment.AfterFrame: AfterFrame(); break;

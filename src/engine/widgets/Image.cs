@@ -14,6 +14,7 @@ public class Image(Picture? picture = null, Fit fit = Fit.Contain) : Visual
     BakeKey? lastDrawn;
     bool isBaking;
     bool isLate;
+    bool isForeseen;
     float fadedIn = 1;
 
     public Picture? Picture { get; set => Repaint(ref field, value); } = picture;
@@ -41,6 +42,7 @@ public class Image(Picture? picture = null, Fit fit = Fit.Contain) : Visual
 
     protected internal override void Paint(Painter painter)
     {
+        isForeseen = false;
         if (Picture == null) return;
         var box = Bounds;
         var wanted = painter.KeyFor(Picture, ref box, Tint, Fit, Corner);
@@ -65,6 +67,17 @@ public class Image(Picture? picture = null, Fit fit = Fit.Contain) : Visual
         var wanted = painter.KeyFor(Picture, ref box, Tint, Fit, Corner);
         if (Baked.Has(wanted)) Baked.Hold(wanted);
         else if (!isBaking) Order(wanted);
+    }
+
+    // Once for each time that the picture waits unseen, so that one which never shows is not baked again and again.
+    internal override bool Foresee(Painter painter)
+    {
+        if (Picture == null || isBaking || isForeseen) return isBaking;
+        var box = Bounds;
+        var wanted = painter.KeyFor(Picture, ref box, Tint, Fit, Corner);
+        isForeseen = true;
+        if (!Baked.Has(wanted)) Order(wanted);
+        return isBaking;
     }
 
     bool CanWaitFor(in BakeKey wanted) =>

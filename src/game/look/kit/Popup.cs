@@ -8,7 +8,7 @@ public abstract class Popup : Node
 
     protected Popup()
     {
-        Active = false;
+        (Active, WaitsForPictures) = (false, true);
         Add(new ComesToFront());
     }
 

@@ -1,0 +1,78 @@
+namespace Starvane.Tests;
+
+public sealed class ForesightTests : IDisposable
+{
+    readonly Harness game = Harness.Bare();
+    readonly SKSurface window = SKSurface.Create(new SKImageInfo(540, 960, SKColorType.Bgra8888, SKAlphaType.Opaque));
+
+    public void Dispose()
+    {
+        window.Dispose();
+        game.Dispose();
+    }
+
+    // A screen starts wholly transparent and fades in: its small pictures, which a frame would otherwise bake itself, are baked
+    // on other threads while it cannot be seen. One that stays unseen is baked once, not again each frame.
+    [Fact]
+    public void A_picture_that_is_about_to_fade_in_is_baked_on_another_thread_beforehand()
+    {
+        var threads = new List<int>();
+        var green = new Picture(1, 1, canvas =>
+        {
+            threads.Add(Environment.CurrentManagedThreadId);
+            canvas.Clear(SKColors.Green);
+        });
+        var screen = new Node { Alpha = 0 }.Holding(new Image(green) { Width = 100, Height = 100 });
+        game.App.Overlay.Add(screen);
+        Frame();
+        game.AwaitBackgroundWork(() => Frame());
+        for (var frame = 0; frame < 5; frame++) Frame();
+        Assert.Single(threads);
+
+        screen.Alpha = 1;
+        Frame();
+        using (var pixels = window.PeekPixels()) Assert.Equal(SKColors.Green, pixels.GetPixelColor(270, 480));
+        Assert.Single(threads);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, threads[0]);
+    }
+
+    [Fact]
+    public void A_screen_waits_unseen_for_up_to_two_frames_for_its_pictures_and_then_fades_in_for_as_long_as_ever()
+    {
+        using var oven = new ManualResetEventSlim();
+        var slow = new Picture(1, 1, canvas =>
+        {
+            oven.Wait(TimeSpan.FromSeconds(10));
+            canvas.Clear(SKColors.Green);
+        });
+        var screen = new Node { WaitsForPictures = true, Active = false }.Holding(new Image(slow) { Width = 100, Height = 100 });
+        game.App.Overlay.Add(screen);
+        game.WaitsForReplies = false;
+        (screen.Active, screen.Alpha) = (true, 0);
+        screen.FadeTo(1, 6 * Harness.FrameSeconds);
+
+        var seen = new List<(float Alpha, bool Drawn)>();
+        void Look()
+        {
+            Frame();
+            using var pixels = window.PeekPixels();
+            seen.Add((screen.Alpha, pixels.GetPixelColor(270, 480) != SKColors.Black));
+        }
+        Look();
+        Look();
+        oven.Set();
+        Assert.True(SpinWait.SpinUntil(() => game.App.RepliesWaiting, 10_000));
+        while (screen.Alpha < 1) Look();
+
+        var first = seen[0].Alpha;
+        Assert.Equal([(first, false), (first, false), (first, true)], seen.Take(3));
+        Assert.Equal(6 + 2, seen.Count);
+    }
+
+    SKRectI Frame()
+    {
+        var damage = game.Step().App.Renderer.Prepare();
+        if (!damage.IsEmpty) game.App.Renderer.Draw(window.Canvas, damage);
+        return damage;
+    }
+}
