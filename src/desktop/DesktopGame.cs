@@ -83,7 +83,7 @@ public sealed class DesktopGame : IDisposable
         (App, Window) = (app!, window!);
         App.MakeCurrent();
         device.Window = Window;
-        Loop = new GameLoop(App, Window);
+        Loop = new GameLoop(App, Window, GameApp.WarmUpLater);
         Log.Info($"{Product.Name} {Product.Version} started, drawing with {Window.Renderer.Name}");
         DisplayLoss.Leave = Leave;
     }

@@ -13,14 +13,16 @@ public sealed class GameApp
     /// <summary>What the title starts the services toolkit with. A release build cannot turn it on.</summary>
     public bool DeveloperMode { get; private init; }
 
-    /// <summary>Gets what is slow at its first use ready on other threads, while the window opens.</summary>
+    /// <summary>Gets what the title is slow to use first ready on other threads, while the window opens.</summary>
     public static void WarmUp()
     {
         Task.Run(Fonts.WarmUp);
         Task.Run(() => Emblems.AppIcon.Bake(16, 16).Dispose());
         Task.Run(() => (Scenes.NightSky, Backgrounds.Find(""), TableEdge.Wide, Skins.Panel, Icons.Close, CardFan.Face(Suits.Spade, 1)));
-        Task.Run(RecordJson.WarmUp);
     }
+
+    /// <summary>Gets ready on another thread what only the data load uses, a second after the first frame or more.</summary>
+    public static void WarmUpLater() => Task.Run(RecordJson.WarmUp);
 
     /// <summary>Sets the game up and opens the title in the next step. The services must be installed first.</summary>
     public static void Start(App app, bool developerMode = false)

@@ -11,17 +11,21 @@ public sealed unsafe class GameLoop : IDisposable
     readonly FramePacer pacer = new();
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly HeapTrimmer trimmer = new();
+    readonly Action? firstFrameShown;
     Speaker? speaker;
     Task? soundsPrepared;
     double steppedAt;
     bool exposed;
+    bool firstShown;
 
     /// <summary>Shows the window.</summary>
-    public GameLoop(App app, GameWindow window)
+    /// <param name="firstFrameShown">What waits until the first frame is on the screen, so as not to slow it down.</param>
+    public GameLoop(App app, GameWindow window, Action? firstFrameShown = null)
     {
-        (this.app, this.window) = (app, window);
+        (this.app, this.window, this.firstFrameShown) = (app, window, firstFrameShown);
         input = new(app.Input, window);
         app.Renderer.Adopt = window.Renderer.Adopt;
+        app.Renderer.WaitToBeShown();
         window.Show();
         MeasureWindow();
     }
@@ -57,6 +61,7 @@ public sealed unsafe class GameLoop : IDisposable
         MeasureWindow();
         Step();
         var drew = Draw();
+        if (FramesDrawn == 1 && !firstShown) FirstFrameShown();
         input.UpdateCursor();
         pacer.FrameDone(Now, hadEvents || app.Input.Pending || app.Input.Held, drew);
 
@@ -160,6 +165,13 @@ public sealed unsafe class GameLoop : IDisposable
         FramesDrawn++;
         trimmer.FrameDrawn(Now);
         return true;
+    }
+
+    void FirstFrameShown()
+    {
+        firstShown = true;
+        app.Renderer.Shown();
+        firstFrameShown?.Invoke();
     }
 
     Speaker OpenSpeaker()

@@ -25,6 +25,8 @@ internal sealed class BakedPictures : IDisposable
     readonly TaskScheduler oven =
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler;
 
+    // Orders that wait for the frame that made them to be on the screen.
+    List<Task>? keptBack;
     long bytes;
     long frame;
     long arrivedIn = -1;
@@ -57,8 +59,20 @@ internal sealed class BakedPictures : IDisposable
             return;
         }
 
-        var baking = Task.Factory.StartNew(() => Bake(key), CancellationToken.None, TaskCreationOptions.None, oven);
+        var baking = new Task<SKImage>(() => Bake(key));
         App.Current.Track(baking, finished => Arrive(key, finished.Result));
+        if (keptBack != null) keptBack.Add(baking);
+        else baking.Start(oven);
+    }
+
+    /// <summary>Bakes nothing ordered from now on until <see cref="StartKeptBack"/>.</summary>
+    public void KeepBack() => keptBack ??= [];
+
+    public void StartKeptBack()
+    {
+        if (keptBack is not { } orders) return;
+        keptBack = null;
+        foreach (var order in orders) order.Start(oven);
     }
 
     public void Trim(SKRectI screen)

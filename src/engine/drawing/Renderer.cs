@@ -34,6 +34,15 @@ public sealed class Renderer : IDisposable
 
     internal BakedPictures Baked { get; } = new();
 
+    /// <summary>
+    /// Holds back what the next frames order baked until <see cref="Shown"/>, so that a first frame has the processor to
+    /// itself: on a small machine those bakes would take turns with the frame's own drawing and presenting.
+    /// </summary>
+    public void WaitToBeShown() => Baked.KeepBack();
+
+    /// <summary>The frame drawn last is on the screen: what it ordered starts baking.</summary>
+    public void Shown() => Baked.StartKeptBack();
+
     /// <summary>Works out the next frame. Answers the pixels that differ from the last one: empty when nothing needs drawing.</summary>
     public SKRectI Prepare()
     {
