@@ -69,6 +69,36 @@ public sealed class ForesightTests : IDisposable
         Assert.Equal(6 + 2, seen.Count);
     }
 
+    // The screen that closes a game is shown again and again, and what other screens bake in between may have made it lose its
+    // pictures: it has them baked anew, unseen, before it opens.
+    [Fact]
+    public void A_hidden_screen_that_is_foreseen_has_its_pictures_baked_on_another_thread_before_it_is_shown_again()
+    {
+        var threads = new List<int>();
+        var green = new Picture(1, 1, canvas =>
+        {
+            threads.Add(Environment.CurrentManagedThreadId);
+            canvas.Clear(SKColors.Green);
+        });
+        var image = new Image(new Picture(1, 1, canvas => canvas.Clear(SKColors.Blue))) { Width = 100, Height = 100 };
+        var screen = new Node().Holding(new Node().Holding(image));
+        game.App.Overlay.Add(screen);
+        Frame();
+        screen.Active = false;
+        Frame();
+        image.Picture = green;
+
+        game.App.Renderer.Foresee(screen);
+        game.AwaitBackgroundWork(() => Frame());
+        Assert.Single(threads);
+        screen.Active = true;
+        Frame();
+
+        using (var pixels = window.PeekPixels()) Assert.Equal(SKColors.Green, pixels.GetPixelColor(270, 480));
+        Assert.Single(threads);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, threads[0]);
+    }
+
     SKRectI Frame()
     {
         var damage = game.Step().App.Renderer.Prepare();

@@ -90,6 +90,23 @@ public sealed class Renderer : IDisposable
         Baked.Dispose();
     }
 
+    /// <summary>
+    /// Has the pictures of a hidden node baked on other threads meanwhile, at the sizes of its last layout, so that when it is
+    /// shown again its first frames find them ready instead of waiting for them or baking them there and then. A node that has
+    /// never been shown has no pictures to foresee.
+    /// </summary>
+    public void Foresee(Node node)
+    {
+        if (node.Shown || node.Parent == null) return;
+        var (matrix, density) = (Matrix3x2.Identity, 1f);
+        for (var above = node.Parent; above != null; above = above.Parent)
+        {
+            matrix *= above.LocalMatrix;
+            density *= above is Layer layer ? layer.PixelsPerUnit : above.Zoom;
+        }
+        Foresee(node, matrix, density, hidden: node);
+    }
+
     internal void Invalidate() => stale = true;
 
     int LowestSeen(SKRectI area)
@@ -139,14 +156,15 @@ public sealed class Renderer : IDisposable
 
     // What is about to fade in from nothing has its pictures baked on other threads meanwhile, so that its first visible
     // frame does not bake them itself. Answers whether anything in it is still being baked.
-    bool Foresee(Node node, in Matrix3x2 parent, float density)
+    // Within a hidden node, what its next showing will show is what is switched on.
+    bool Foresee(Node node, in Matrix3x2 parent, float density, Node? hidden = null)
     {
-        if (!node.Shown) return false;
+        if (!(hidden == null ? node.Shown : node.Active || node == hidden)) return false;
         var matrix = node.LocalMatrix * parent;
         density *= node is Layer layer ? layer.PixelsPerUnit : node.Zoom;
-        var waits = node is Visual visual && visual.Pass != pass - 1
+        var waits = node is Visual visual && (hidden != null || visual.Pass != pass - 1)
             && painter.Foresee(visual, new(matrix, 0, density, screen, default, visual.Version));
-        foreach (var child in node.DrawOrder) waits |= Foresee(child, matrix, density);
+        foreach (var child in node.DrawOrder) waits |= Foresee(child, matrix, density, hidden);
         return waits;
     }
 
