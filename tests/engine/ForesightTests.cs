@@ -70,9 +70,9 @@ public sealed class ForesightTests : IDisposable
     }
 
     // The screen that closes a game is shown again and again, and what other screens bake in between may have made it lose its
-    // pictures: it has them baked anew, unseen, before it opens.
+    // pictures: it has them baked anew, unseen, before it opens, and they stay though the pictures in use outgrow the budget.
     [Fact]
-    public void A_hidden_screen_that_is_foreseen_has_its_pictures_baked_on_another_thread_before_it_is_shown_again()
+    public void A_hidden_screen_that_is_foreseen_has_its_pictures_baked_on_another_thread_and_kept_until_it_is_shown_again()
     {
         var threads = new List<int>();
         var green = new Picture(1, 1, canvas =>
@@ -91,6 +91,14 @@ public sealed class ForesightTests : IDisposable
         game.App.Renderer.Foresee(screen);
         game.AwaitBackgroundWork(() => Frame());
         Assert.Single(threads);
+        // Whole screens' worth of other pictures, more than are ever kept.
+        var crowd = new Node();
+        crowd.Add(Enumerable.Range(0, 16).Select(shade =>
+            new Image(new Picture(9, 16, canvas => canvas.Clear(new SKColor((byte)shade, 0, 0)))) { Width = 1080, Height = 1920 }));
+        game.App.Overlay.Add(crowd);
+        Frame();
+        game.AwaitBackgroundWork(() => Frame());
+        crowd.Active = false;
         screen.Active = true;
         Frame();
 

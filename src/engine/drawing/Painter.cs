@@ -149,6 +149,9 @@ public sealed class Painter : IDisposable
         if (cut) canvas.Restore();
     }
 
+    /// <summary>While a hidden node is foreseen, where the renderings that it will need are noted.</summary>
+    internal List<BakeKey>? Keeping { get; set; }
+
     internal bool Foresee(Visual visual, in Appearance coming)
     {
         look = coming;

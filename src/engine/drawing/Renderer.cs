@@ -15,6 +15,7 @@ public sealed class Renderer : IDisposable
     readonly Painter painter;
     List<Visual> visuals = new(512);
     List<Visual> previous = new(512);
+    readonly List<(Node Node, List<BakeKey> Keys)> kept = [];
     SKRectI damage;
     SKRectI screen;
     bool stale = true;
@@ -70,6 +71,7 @@ public sealed class Renderer : IDisposable
             else painter.Skip(visuals[i], covered: i < firstSeen);
         }
         canvas.Restore();
+        KeepForeseen();
         Baked.Trim(screen);
     }
 
@@ -91,9 +93,9 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Has the pictures of a hidden node baked on other threads meanwhile, at the sizes of its last layout, so that when it is
-    /// shown again its first frames find them ready instead of waiting for them or baking them there and then. A node that has
-    /// never been shown has no pictures to foresee.
+    /// Has the pictures of a hidden node baked on other threads meanwhile, at the sizes of its last layout, and keeps them
+    /// until it has been drawn, so that when it is shown again its first frames find them ready instead of waiting for them or
+    /// baking them there and then. A node that has never been shown has no pictures to foresee.
     /// </summary>
     public void Foresee(Node node)
     {
@@ -104,10 +106,29 @@ public sealed class Renderer : IDisposable
             matrix *= above.LocalMatrix;
             density *= above is Layer layer ? layer.PixelsPerUnit : above.Zoom;
         }
+        painter.Keeping = [];
         Foresee(node, matrix, density, hidden: node);
+        kept.Add((node, painter.Keeping));
+        painter.Keeping = null;
     }
 
     internal void Invalidate() => stale = true;
+
+    // The pictures of the screens to come would otherwise be the first to go, unused as they are, whenever those in use
+    // outgrow the budget. They are kept until their screen has been drawn.
+    void KeepForeseen()
+    {
+        for (var i = kept.Count - 1; i >= 0; i--)
+        {
+            var (node, keys) = kept[i];
+            if (node.Destroyed || (node.Shown && !node.IsAppearing))
+            {
+                kept.RemoveAt(i);
+                continue;
+            }
+            foreach (var key in keys) Baked.Hold(key);
+        }
+    }
 
     int LowestSeen(SKRectI area)
     {
