@@ -48,7 +48,7 @@ public sealed partial class InGameMgr
         CtrSlotBaseRender.Fade(0, 1, 1, () => Obj_SlotBase.Active = false);
         Pan_ResultBg.Active = true;
         // The result screen's pictures are baked while the cards fly, so that it does not open on their baking.
-        App.Renderer.Foresee(Obj_PanResult);
+        Obj_PanResult.Foresee();
         yield return Wait.For(DoClearAnimation());
         yield return Wait.Frame;
 
