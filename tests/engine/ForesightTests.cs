@@ -69,6 +69,44 @@ public sealed class ForesightTests : IDisposable
         Assert.Equal(6 + 2, seen.Count);
     }
 
+    // The screen that closes a game is shown again and again, and what other screens bake in between may have made it lose its
+    // pictures: it has them baked anew, unseen, before it opens, and they stay though the pictures in use outgrow the budget.
+    [Fact]
+    public void A_hidden_screen_that_is_foreseen_has_its_pictures_baked_on_another_thread_and_kept_until_it_is_shown_again()
+    {
+        var threads = new List<int>();
+        var green = new Picture(1, 1, canvas =>
+        {
+            threads.Add(Environment.CurrentManagedThreadId);
+            canvas.Clear(SKColors.Green);
+        });
+        var image = new Image(new Picture(1, 1, canvas => canvas.Clear(SKColors.Blue))) { Width = 100, Height = 100 };
+        var screen = new Node().Holding(new Node().Holding(image));
+        game.App.Overlay.Add(screen);
+        Frame();
+        screen.Active = false;
+        Frame();
+        image.Picture = green;
+
+        game.App.Renderer.Foresee(screen);
+        game.AwaitBackgroundWork(() => Frame());
+        Assert.Single(threads);
+        // Whole screens' worth of other pictures, more than are ever kept.
+        var crowd = new Node();
+        crowd.Add(Enumerable.Range(0, 16).Select(shade =>
+            new Image(new Picture(9, 16, canvas => canvas.Clear(new SKColor((byte)shade, 0, 0)))) { Width = 1080, Height = 1920 }));
+        game.App.Overlay.Add(crowd);
+        Frame();
+        game.AwaitBackgroundWork(() => Frame());
+        crowd.Active = false;
+        screen.Active = true;
+        Frame();
+
+        using (var pixels = window.PeekPixels()) Assert.Equal(SKColors.Green, pixels.GetPixelColor(270, 480));
+        Assert.Single(threads);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, threads[0]);
+    }
+
     SKRectI Frame()
     {
         var damage = game.Step().App.Renderer.Prepare();

@@ -6,12 +6,15 @@ public sealed class SamplingTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    // A picture that is turned at rest, like the fanned cards of the title, is smoothed; a soft one, like a card in flight,
-    // is drawn with its own pixels, sharp and at little cost. Stripes of two colours show which: smoothing blends them.
+    // A picture that is turned at rest, like the fanned cards of the title, is smoothed; a soft one, like a card in flight or
+    // opening rays, is drawn with its own pixels, sharp and at little cost, unless it is scaled by much. Stripes of two colours
+    // show which: smoothing blends them.
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void A_turned_picture_at_its_own_size_is_smoothed_unless_it_is_soft(bool soft, bool blends)
+    [InlineData(false, 1, true)]
+    [InlineData(true, 1, false)]
+    [InlineData(true, 0.9f, false)]
+    [InlineData(true, 0.5f, true)]
+    public void A_turned_picture_near_its_own_size_is_smoothed_unless_it_is_soft(bool soft, float scale, bool blends)
     {
         var stripes = new Picture(64, 64, canvas =>
         {
@@ -20,7 +23,7 @@ public sealed class SamplingTests : IDisposable
             for (var x = 0; x < 64; x += 8) canvas.DrawRect(x, 0, 4, 64, white);
         })
         { Soft = soft };
-        ((GameScene)game.App.Scene).RTR_UiRoot.Add(new Image(stripes, Fit.Stretch) { Width = 400, Height = 400, Rotation = 20 });
+        ((GameScene)game.App.Scene).RTR_UiRoot.Add(new Image(stripes, Fit.Stretch) { Width = 400, Height = 400, Rotation = 20, Scale = scale });
         game.Step();
 
         using var frame = game.Snapshot();

@@ -17,6 +17,13 @@ public sealed class Painter : IDisposable
     // Their edges step, which shows only on a picture at rest: so it is kept for those that are turned while they fly.
     static readonly SKSamplingOptions Sharp = new(SKFilterMode.Nearest);
 
+    /// <summary>
+    /// How far from its own size a soft picture may be drawn with its nearest pixels. A soft picture has no edge to step, and
+    /// scaled by so little it skips or repeats at most one pixel in four: a sunburst that opens behind a reward looks the
+    /// same, at half the cost, over most of its opening.
+    /// </summary>
+    const float SharpScaling = 0.25f;
+
     readonly BakedPictures baked;
     readonly SKPaint paint = new();
     readonly Strips strips = new();
@@ -59,18 +66,18 @@ public sealed class Painter : IDisposable
         }
         Enter(look.Matrix);
         ink.IsAntialias = look.Matrix.M12 != 0 && !key.Picture.Soft;
-        var sampling = key.Picture.Soft && OneToOne(key, box) ? Sharp : Smooth;
+        var sampling = key.Picture.Soft && NearlyOneToOne(key, box) ? Sharp : Smooth;
         if (!strips.Image(canvas, image, box, canvas.TotalMatrix, sampling, ink)) canvas.DrawImage(image, box, sampling, ink);
         canvas.ResetMatrix();
     }
 
-    // The picture's pixels keep their size on the screen, whichever way the picture is turned.
-    bool OneToOne(in BakeKey key, SKRect box)
+    // The picture's pixels keep about their size on the screen, whichever way the picture is turned.
+    bool NearlyOneToOne(in BakeKey key, SKRect box)
     {
         var m = look.Matrix;
         return key.Width == Pixels(box.Width) && key.Height == Pixels(box.Height)
-            && Math.Abs(MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12) / Density - 1) < 0.002f
-            && Math.Abs(MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22) / Density - 1) < 0.002f;
+            && Math.Abs(MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12) / Density - 1) < SharpScaling
+            && Math.Abs(MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22) / Density - 1) < SharpScaling;
     }
 
     /// <summary>Draws a picture baked once at <paramref name="size"/>, then scaled, turned and moved: a particle.</summary>
@@ -141,6 +148,9 @@ public sealed class Painter : IDisposable
         visual.Paint(this);
         if (cut) canvas.Restore();
     }
+
+    /// <summary>While a hidden node is foreseen, where the renderings that it will need are noted.</summary>
+    internal List<BakeKey>? Keeping { get; set; }
 
     internal bool Foresee(Visual visual, in Appearance coming)
     {

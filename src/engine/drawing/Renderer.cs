@@ -15,6 +15,7 @@ public sealed class Renderer : IDisposable
     readonly Painter painter;
     List<Visual> visuals = new(512);
     List<Visual> previous = new(512);
+    readonly List<(Node Node, List<BakeKey> Keys)> kept = [];
     SKRectI damage;
     SKRectI screen;
     bool stale = true;
@@ -79,6 +80,7 @@ public sealed class Renderer : IDisposable
             else painter.Skip(visuals[i], covered: i < firstSeen);
         }
         canvas.Restore();
+        KeepForeseen();
         Baked.Trim(screen);
     }
 
@@ -99,7 +101,43 @@ public sealed class Renderer : IDisposable
         Baked.Dispose();
     }
 
+    /// <summary>
+    /// Has the pictures of a hidden node baked on other threads meanwhile, at the sizes of its last layout, and keeps them
+    /// until it has been drawn, so that when it is shown again its first frames find them ready instead of waiting for them or
+    /// baking them there and then. A node that has never been shown has no pictures to foresee.
+    /// </summary>
+    public void Foresee(Node node)
+    {
+        if (node.Shown || node.Parent == null) return;
+        var (matrix, density) = (Matrix3x2.Identity, 1f);
+        for (var above = node.Parent; above != null; above = above.Parent)
+        {
+            matrix *= above.LocalMatrix;
+            density *= above is Layer layer ? layer.PixelsPerUnit : above.Zoom;
+        }
+        painter.Keeping = [];
+        Foresee(node, matrix, density, hidden: node);
+        kept.Add((node, painter.Keeping));
+        painter.Keeping = null;
+    }
+
     internal void Invalidate() => stale = true;
+
+    // The pictures of the screens to come would otherwise be the first to go, unused as they are, whenever those in use
+    // outgrow the budget. They are kept until their screen has been drawn.
+    void KeepForeseen()
+    {
+        for (var i = kept.Count - 1; i >= 0; i--)
+        {
+            var (node, keys) = kept[i];
+            if (node.Destroyed || (node.Shown && !node.IsAppearing))
+            {
+                kept.RemoveAt(i);
+                continue;
+            }
+            foreach (var key in keys) Baked.Hold(key);
+        }
+    }
 
     int LowestSeen(SKRectI area)
     {
@@ -148,14 +186,15 @@ public sealed class Renderer : IDisposable
 
     // What is about to fade in from nothing has its pictures baked on other threads meanwhile, so that its first visible
     // frame does not bake them itself. Answers whether anything in it is still being baked.
-    bool Foresee(Node node, in Matrix3x2 parent, float density)
+    // Within a hidden node, what its next showing will show is what is switched on.
+    bool Foresee(Node node, in Matrix3x2 parent, float density, Node? hidden = null)
     {
-        if (!node.Shown) return false;
+        if (!(hidden == null ? node.Shown : node.Active || node == hidden)) return false;
         var matrix = node.LocalMatrix * parent;
         density *= node is Layer layer ? layer.PixelsPerUnit : node.Zoom;
-        var waits = node is Visual visual && visual.Pass != pass - 1
+        var waits = node is Visual visual && (hidden != null || visual.Pass != pass - 1)
             && painter.Foresee(visual, new(matrix, 0, density, screen, default, visual.Version));
-        foreach (var child in node.DrawOrder) waits |= Foresee(child, matrix, density);
+        foreach (var child in node.DrawOrder) waits |= Foresee(child, matrix, density, hidden);
         return waits;
     }
 

@@ -72,9 +72,11 @@ public class Image(Picture? picture = null, Fit fit = Fit.Contain) : Visual
     // Once for each time that the picture waits unseen, so that one which never shows is not baked again and again.
     internal override bool Foresee(Painter painter)
     {
-        if (Picture == null || isBaking || isForeseen) return isBaking;
+        if (Picture == null) return isBaking;
         var box = Bounds;
         var wanted = painter.KeyFor(Picture, ref box, Tint, Fit, Corner);
+        painter.Keeping?.Add(wanted);
+        if (isBaking || isForeseen) return isBaking;
         isForeseen = true;
         if (!Baked.Has(wanted)) Order(wanted);
         return isBaking;

@@ -36,6 +36,8 @@ public sealed partial class InGameMgr
             Data.SaveWonGame();
         }
         CallLater(nameof(ShowAllClearPopup), AllClearDelay, ShowAllClearPopup);
+        // A cheer seen before has its pictures baked again meanwhile, where they have made room for others since.
+        App.Renderer.Foresee(Obj_PanAllClear);
     }
 
     /// <summary>The facts of the game just won, which the missions are tested against.</summary>

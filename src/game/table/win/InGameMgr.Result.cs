@@ -47,6 +47,8 @@ public sealed partial class InGameMgr
         Ui_MainMenu.FadeTo(0, 1);
         CtrSlotBaseRender.Fade(0, 1, 1, () => Obj_SlotBase.Active = false);
         Pan_ResultBg.Active = true;
+        // The result screen's pictures are baked while the cards fly, so that it does not open on their baking.
+        Obj_PanResult.Foresee();
         yield return Wait.For(DoClearAnimation());
         yield return Wait.Frame;
 

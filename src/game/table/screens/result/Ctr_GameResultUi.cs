@@ -34,6 +34,22 @@ public sealed partial class Ctr_GameResultUi : Popup
         Table.SetNoneGameState();
     }
 
+    /// <summary>
+    /// While the win is celebrated: lays the screen out, unseen, as it is about to open, and has its pictures baked for that.
+    /// The screen is built on its first showing, so there is nothing to lay out before it.
+    /// </summary>
+    public void Foresee()
+    {
+        if (Shown || Children.Count == 0 || Parent is not { } parent) return;
+        NowResultGameMode = Table.NowGameMode;
+        ShowMode();
+        ShowRankingEntry();
+        Obj_PanStar.Active = Table.EarnedStar;
+        modeEmblem.Active = !Table.EarnedStar;
+        Arrange(parent.Bounds);
+        App.Renderer.Foresee(this);
+    }
+
     protected override void OnShown() => RefreshUi();
 
     protected override void OnHidden() => Position = Vector2.Zero;
