@@ -16,12 +16,7 @@ public sealed class ForesightTests : IDisposable
     [Fact]
     public void A_picture_that_is_about_to_fade_in_is_baked_on_another_thread_beforehand()
     {
-        var threads = new List<int>();
-        var green = new Picture(1, 1, canvas =>
-        {
-            threads.Add(Environment.CurrentManagedThreadId);
-            canvas.Clear(SKColors.Green);
-        });
+        var (green, threads) = GreenNotingThreads();
         var screen = new Node { Alpha = 0 }.Holding(new Image(green) { Width = 100, Height = 100 });
         game.App.Overlay.Add(screen);
         Frame();
@@ -74,12 +69,7 @@ public sealed class ForesightTests : IDisposable
     [Fact]
     public void A_hidden_screen_that_is_foreseen_has_its_pictures_baked_on_another_thread_and_kept_until_it_is_shown_again()
     {
-        var threads = new List<int>();
-        var green = new Picture(1, 1, canvas =>
-        {
-            threads.Add(Environment.CurrentManagedThreadId);
-            canvas.Clear(SKColors.Green);
-        });
+        var (green, threads) = GreenNotingThreads();
         var image = new Image(new Picture(1, 1, canvas => canvas.Clear(SKColors.Blue))) { Width = 100, Height = 100 };
         var screen = new Node().Holding(new Node().Holding(image));
         game.App.Overlay.Add(screen);
@@ -105,6 +95,17 @@ public sealed class ForesightTests : IDisposable
         using (var pixels = window.PeekPixels()) Assert.Equal(SKColors.Green, pixels.GetPixelColor(270, 480));
         Assert.Single(threads);
         Assert.NotEqual(Environment.CurrentManagedThreadId, threads[0]);
+    }
+
+    // A green picture that notes the thread of each baking.
+    static (Picture Picture, List<int> Threads) GreenNotingThreads()
+    {
+        var threads = new List<int>();
+        return (new Picture(1, 1, canvas =>
+        {
+            threads.Add(Environment.CurrentManagedThreadId);
+            canvas.Clear(SKColors.Green);
+        }), threads);
     }
 
     SKRectI Frame()
