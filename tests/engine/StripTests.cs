@@ -1,6 +1,6 @@
 namespace Starvane.Tests;
 
-// A picture that covers much of the window while it turns is drawn on several cores, each into a strip of the window.
+// A large part of a frame is drawn on several cores, each into strips of the window's rows.
 public sealed class StripTests : IDisposable
 {
     static readonly SKColor Ground = new(0xFF102030);
@@ -23,7 +23,12 @@ public sealed class StripTests : IDisposable
     readonly Box upper = new(SKColors.Black) { Height = 1500, AlignY = Align.Start };
     readonly Image burst = new(Bands, Fit.Stretch) { Width = 900, Height = 900, Alpha = 0.6f, Scale = 1.1f, Rotation = 20 };
 
-    public StripTests() => ((GameScene)game.App.Scene).RTR_UiRoot.Holding(new Box(Ground), upper, burst);
+    // Smoothed edges and text cross the strips' borders; the list is clipped to its box, which cuts through a strip.
+    readonly Box panel = new(Palette.Gold, 40) { Width = 420, Height = 260, Rotation = -14, Outline = SKColors.White, Y = 220 };
+    readonly Label title = new(Style.Body, "Strips of a frame") { Rotation = 8, Y = -180 };
+    readonly ScrollView list = new(new Box(Palette.Raised, 24) { Height = 900 }) { Width = 300, Height = 130, Y = 380 };
+
+    public StripTests() => ((GameScene)game.App.Scene).RTR_UiRoot.Holding(new Box(Ground), upper, panel, title, list, burst);
 
     public void Dispose()
     {
@@ -32,23 +37,23 @@ public sealed class StripTests : IDisposable
     }
 
     [Fact]
-    public void A_large_turning_picture_gives_the_pixels_of_one_pass_in_whole_frames_and_in_parts()
+    public void A_frame_in_strips_gives_the_pixels_of_one_pass_in_whole_frames_and_in_parts()
     {
         for (var frame = 0; frame < 12; frame++) Frame();
         game.AwaitBackgroundWork();
         Frame();
-        using (SKImage oneThread = OnePass(), whole = game.Snapshot()) AssertSame(oneThread, whole, "a whole frame");
+        using (SKImage oneThread = OnePass(), whole = game.Snapshot()) AssertSame(oneThread, whole, "a whole frame", EdgeLevels);
 
-        // Only the upper part of the window is drawn again: the picture's strips must keep within it.
+        // Only the upper part of the window is drawn again: the strips must keep within it, and cut it where a whole frame's do.
         upper.Colour = SKColors.DarkRed;
         var damage = Frame();
         Assert.True(damage.Height is > 0 and < 900, $"{damage}");
         using SKImage patched = window.Snapshot(), expected = game.Snapshot();
-        AssertSame(expected, patched, "a part of a frame");
+        AssertSame(expected, patched, "a part of a frame", 0);
     }
 
     [Fact]
-    public void A_frame_that_turns_a_large_picture_allocates_nothing()
+    public void A_frame_drawn_in_strips_allocates_nothing()
     {
         burst.RotateTo(200, 2).Looped(Tween.Forever, LoopType.Yoyo);
         burst.ScaleTo(0.8f, 0.5f).Looped(Tween.Forever, LoopType.Yoyo);
@@ -60,23 +65,27 @@ public sealed class StripTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    // The same frame drawn by Skia in one pass: through a canvas that no other thread can share.
+    // The same frame drawn in one pass: through a canvas over a bitmap, which belongs to no surface that could be shared.
     SKImage OnePass()
     {
-        using var recorder = new SKPictureRecorder();
         game.App.Renderer.Prepare();
         var screen = game.App.Renderer.Screen;
-        game.App.Renderer.Draw(recorder.BeginRecording(SKRect.Create(screen.Width, screen.Height)), screen);
-        using var recorded = recorder.EndRecording();
-        using var surface = SKSurface.Create(new SKImageInfo(screen.Width, screen.Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
-        surface.Canvas.DrawPicture(recorded);
-        return surface.Snapshot();
+        using var pixels = new SKBitmap(new SKImageInfo(screen.Width, screen.Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
+        using (var canvas = new SKCanvas(pixels)) game.App.Renderer.Draw(canvas, screen);
+        return SKImage.FromBitmap(pixels);
     }
 
-    static void AssertSame(SKImage expected, SKImage actual, string what)
+    // A smoothed edge is worked out over the rows that the clip leaves, and one that a strip cuts can come out a few levels
+    // apart from one drawn whole: both are true edges. A strip drawn from the wrong place, or twice, is many levels off.
+    const int EdgeLevels = 16;
+
+    static void AssertSame(SKImage expected, SKImage actual, string what, int levels)
     {
         using SKPixmap want = expected.PeekPixels(), got = actual.PeekPixels();
-        Assert.True(want.GetPixelSpan().SequenceEqual(got.GetPixelSpan()), what);
+        ReadOnlySpan<byte> wanted = want.GetPixelSpan(), drawn = got.GetPixelSpan();
+        var furthest = 0;
+        for (var i = 0; i < wanted.Length; i++) furthest = Math.Max(furthest, Math.Abs(wanted[i] - drawn[i]));
+        Assert.True(furthest <= levels, $"{what}: {furthest} levels apart");
     }
 
     SKRectI Frame()

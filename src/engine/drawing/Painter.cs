@@ -30,6 +30,10 @@ public sealed class Painter : IDisposable
     SKCanvas canvas = null!;
     Appearance look;
 
+    // How the operation in hand is placed on the canvas, and what it is clipped to besides the part being drawn.
+    SKMatrix placed = SKMatrix.Identity;
+    SKRectI? clip;
+
     internal Painter(BakedPictures baked) => this.baked = baked;
 
     /// <summary>Pixels to one of the node's units when nothing is being scaled for effect.</summary>
@@ -61,14 +65,14 @@ public sealed class Painter : IDisposable
         var ink = Ink(SKColors.White.WithAlpha(alpha), antialias: false);
         if (AtRest && key.Width == Pixels(box.Width) && key.Height == Pixels(box.Height))
         {
-            canvas.DrawImage(image, MathF.Round(pixels.Left), MathF.Round(pixels.Top), SKSamplingOptions.Default, ink);
+            var (x, y) = (MathF.Round(pixels.Left), MathF.Round(pixels.Top));
+            if (strips.Noting) strips.ImageAt(image, x, y, ink, look.Area, clip);
+            else canvas.DrawImage(image, x, y, SKSamplingOptions.Default, ink);
             return;
         }
         Enter(look.Matrix);
         ink.IsAntialias = look.Matrix.M12 != 0 && !key.Picture.Soft;
-        var sampling = key.Picture.Soft && NearlyOneToOne(key, box) ? Sharp : Smooth;
-        if (!strips.Image(canvas, image, box, canvas.TotalMatrix, sampling, ink)) canvas.DrawImage(image, box, sampling, ink);
-        canvas.ResetMatrix();
+        DrawImage(image, box, key.Picture.Soft && NearlyOneToOne(key, box) ? Sharp : Smooth, ink);
     }
 
     // The picture's pixels keep about their size on the screen, whichever way the picture is turned.
@@ -86,8 +90,7 @@ public sealed class Painter : IDisposable
         var box = Geometry.Centred(new(size, size * picture.Height / picture.Width));
         Enter(placement * look.Matrix);
         var image = baked.Get(new(picture, Pixels(box.Width), Pixels(box.Height), tint.WithAlpha(255)));
-        canvas.DrawImage(image, box, Smooth, Ink(SKColors.White.WithAlpha(tint.Alpha), antialias: false));
-        canvas.ResetMatrix();
+        DrawImage(image, box, Smooth, Ink(SKColors.White.WithAlpha(tint.Alpha), antialias: false));
     }
 
     public void Skin(Skin skin, SKRect box, SKColor tint)
@@ -98,8 +101,13 @@ public sealed class Painter : IDisposable
         box.Inflate(skin.Outset, skin.Outset);
         var target = InPixels(box);
         var (filter, ink) = (AtRest ? SKFilterMode.Nearest : SKFilterMode.Linear, Ink(SKColors.White.WithAlpha(tint.Alpha), antialias: false));
-        if (!strips.NinePatch(canvas, image, middle, target, canvas.TotalMatrix, filter, ink)) canvas.DrawImageNinePatch(image, middle, target, filter, ink);
-        canvas.ResetMatrix();
+        if (strips.Noting) strips.NinePatch(image, middle, target, placed, filter, ink, look.Area, clip);
+        else
+        {
+            canvas.SetMatrix(placed);
+            canvas.DrawImageNinePatch(image, middle, target, filter, ink);
+            canvas.ResetMatrix();
+        }
     }
 
     /// <summary>Fills a rounded rectangle, or with a stroke width outlines it on the inside.</summary>
@@ -114,10 +122,15 @@ public sealed class Painter : IDisposable
             ink.StrokeWidth = Pixels(stroke);
             target.Inflate(-ink.StrokeWidth / 2, -ink.StrokeWidth / 2);
         }
-        var radius = Math.Min((corner - stroke / 2) * Density, Math.Min(target.Width, target.Height) / 2);
-        if (radius > 0) canvas.DrawRoundRect(target, radius, radius, ink);
-        else canvas.DrawRect(target, ink);
-        canvas.ResetMatrix();
+        var radius = Math.Max(0, Math.Min((corner - stroke / 2) * Density, Math.Min(target.Width, target.Height) / 2));
+        if (strips.Noting) strips.Rect(target, radius, placed, ink, look.Area, clip);
+        else
+        {
+            canvas.SetMatrix(placed);
+            if (radius > 0) canvas.DrawRoundRect(target, radius, radius, ink);
+            else canvas.DrawRect(target, ink);
+            canvas.ResetMatrix();
+        }
     }
 
     public void Dispose()
@@ -131,22 +144,52 @@ public sealed class Painter : IDisposable
         var matrix = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(origin) * look.Matrix;
         if (AtRest) matrix.Translation = Vector2.Round(matrix.Translation);
         Enter(matrix);
-        canvas.DrawText(text, indent, 0, Ink(colour, antialias: true));
-        canvas.ResetMatrix();
+        var ink = Ink(colour, antialias: true);
+        if (strips.Noting) strips.Text(text, indent, placed, ink, look.Area, clip);
+        else
+        {
+            canvas.SetMatrix(placed);
+            canvas.DrawText(text, indent, 0, ink);
+            canvas.ResetMatrix();
+        }
     }
 
-    internal void Draw(SKCanvas onto, Visual visual)
+    /// <summary>
+    /// Starts drawing a part of a frame. A large part of a canvas over plain memory is drawn on several cores: what the
+    /// visuals draw is noted until <see cref="Finish"/>.
+    /// </summary>
+    internal void Begin(SKCanvas onto, SKRectI part, bool clear)
     {
-        (canvas, look) = (onto, visual.Appearance);
+        canvas = onto;
+        canvas.Save();
+        canvas.ClipRect(part);
+        if (!strips.Begin(onto, part))
+        {
+            if (clear) canvas.Clear(SKColors.Black);
+            return;
+        }
+        if (clear) strips.Clear(part, SKColors.Black);
+    }
+
+    internal void Finish()
+    {
+        if (strips.Noting) strips.Finish();
+        canvas.Restore();
+    }
+
+    internal void Draw(Visual visual)
+    {
+        look = visual.Appearance;
         var cut = look.Area.Left == look.Clip.Left || look.Area.Top == look.Clip.Top
             || look.Area.Right == look.Clip.Right || look.Area.Bottom == look.Clip.Bottom;
-        if (cut)
+        clip = cut ? look.Clip : null;
+        if (cut && !strips.Noting)
         {
             canvas.Save();
             canvas.ClipRect(look.Clip);
         }
         visual.Paint(this);
-        if (cut) canvas.Restore();
+        if (cut && !strips.Noting) canvas.Restore();
     }
 
     /// <summary>While a hidden node is foreseen, where the renderings that it will need are noted.</summary>
@@ -169,6 +212,7 @@ public sealed class Painter : IDisposable
     {
         if (AtRest)
         {
+            placed = SKMatrix.Identity;
             var pixels = SKRectI.Round(look.Matrix.Map(box));
             return new(pixels.Left, pixels.Top, Math.Max(pixels.Right, pixels.Left + 1), Math.Max(pixels.Bottom, pixels.Top + 1));
         }
@@ -178,7 +222,19 @@ public sealed class Painter : IDisposable
 
     int Pixels(float units) => Math.Clamp((int)MathF.Round(units * Density), 1, LargestBake);
 
-    void Enter(in Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    void Enter(in Matrix3x2 m) => placed = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    void DrawImage(SKImage image, SKRect box, SKSamplingOptions sampling, SKPaint ink)
+    {
+        if (strips.Noting)
+        {
+            strips.Image(image, box, placed, sampling, ink, look.Area, clip);
+            return;
+        }
+        canvas.SetMatrix(placed);
+        canvas.DrawImage(image, box, sampling, ink);
+        canvas.ResetMatrix();
+    }
 
     SKPaint Ink(SKColor colour, bool antialias)
     {

@@ -70,16 +70,14 @@ public sealed class Renderer : IDisposable
     public void Draw(SKCanvas canvas, SKRectI area)
     {
         var first = LowestSeen(area);
-        canvas.Save();
-        canvas.ClipRect(area);
-        if (first < 0) canvas.Clear(SKColors.Black);
+        painter.Begin(canvas, area, clear: first < 0);
         var firstSeen = LowestSeen(screen);
         for (var i = 0; i < visuals.Count; i++)
         {
-            if (i >= first && visuals[i].Appearance.Area.IntersectsWith(area)) painter.Draw(canvas, visuals[i]);
+            if (i >= first && visuals[i].Appearance.Area.IntersectsWith(area)) painter.Draw(visuals[i]);
             else painter.Skip(visuals[i], covered: i < firstSeen);
         }
-        canvas.Restore();
+        painter.Finish();
         KeepForeseen();
         Baked.Trim(screen);
     }

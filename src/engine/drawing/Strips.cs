@@ -1,108 +1,210 @@
 namespace Starvane.Engine;
 
 /// <summary>
-/// Draws one large turned or scaled picture on several cores at once, each into its own strip of the same pixels. Skia on the
-/// processor works out a turned picture pixel by pixel, some twenty times the cost of copying it; the sunburst behind a
-/// reward covers most of the window while it turns. Each pixel is worked out as it would be in one pass, so the result is the
-/// same. Only a canvas over plain memory can be shared this way; any other is drawn on as usual.
+/// Draws a large part of a frame on several cores at once. What the painter would draw is noted instead, in order; then each
+/// core takes strips of rows in turn and draws, into its own canvas over the same pixels, what falls in them. Skia on the
+/// processor works out a turned picture pixel by pixel: 52 cards that turn as they fly cost a single core most of a frame.
+/// Every strip keeps the order of the whole, so pictures and text come out as in one pass. Only a canvas over plain memory
+/// can be shared this way; any other is drawn on as usual.
 /// </summary>
 internal sealed class Strips : IDisposable
 {
     /// <summary>Pixels below which one core is quicker than waking the others.</summary>
-    const int LeastArea = 1 << 18;
+    const int LeastArea = 1 << 17;
 
-    const int MostStrips = 8;
+    const int MostCores = 8;
 
-    // What becomes of each strip. A worker can be late to wake, or wake late from the last picture: it takes only a waiting
-    // strip, and what is left waiting when this thread is done with its own, this thread draws.
-    const int Waiting = 0, Taken = 1, Done = 2;
+    /// <summary>
+    /// Strips for each core. Cards and panels are not spread evenly down a window: with more strips than cores, a core that
+    /// drew an empty strip takes another while one with the busy middle of the window is still at work on its own.
+    /// </summary>
+    const int StripsPerCore = 3;
 
-    readonly int count = Math.Min(Environment.ProcessorCount, MostStrips);
-    readonly SKRectI[] rows = new SKRectI[MostStrips];
-    readonly int[] states = [.. Enumerable.Repeat(Done, MostStrips)];
+    /// <summary>Rows below which a strip is not worth its own set-up of every order that crosses it.</summary>
+    const int LeastRows = 24;
+
+    readonly int cores = Math.Min(Environment.ProcessorCount, MostCores);
+    readonly SKPaint ink = new();
+    Order[] orders = new Order[256];
+    int count;
     Worker[] workers = [];
     SKCanvas? target;
     SKPixmap? memory;
 
-    /// <summary>The operation in hand, which every worker reads and none changes while a strip is waiting or taken.</summary>
-    SKColor colour;
-    SKBlendMode blend;
-    SKImage image = null!;
-    SKRect box;
-    SKRectI middle;
-    SKMatrix matrix;
-    SKSamplingOptions sampling;
-    SKFilterMode filter;
-    bool isNinePatch;
+    /// <summary>The frame in hand, which every worker reads and none changes while strips are left.</summary>
+    SKRectI area;
+    int height;
+    int stripCount;
+    int lastStrip;
+    int next = Closed;
+    int finished;
+
+    /// <summary>Where the next strip to take stands between frames: so far past any count that a worker that wakes late takes none.</summary>
+    const int Closed = int.MaxValue / 2;
+
+    enum Kind : byte { Clear, Image, ImageAt, NinePatch, Rect, RoundRect, Text }
+
+    /// <summary>One drawing operation, with what it needs of the paint and the canvas.</summary>
+    struct Order
+    {
+        public Kind Kind;
+        /// <summary>The pixels that it may touch, for strips to pass over what lies outside them.</summary>
+        public SKRectI Area;
+        public SKRectI? Clip;
+        public SKMatrix Matrix;
+        public SKImage? Image;
+        public SKTextBlob? Text;
+        public SKRect Box;
+        public SKRectI Middle;
+        public SKSamplingOptions Sampling;
+        public SKFilterMode Filter;
+        public SKColor Colour;
+        public bool Antialias;
+        public float Stroke;
+        public float Radius;
+    }
+
+    /// <summary>Whether what is drawn now is being noted, to be drawn in strips at <see cref="Finish"/>.</summary>
+    public bool Noting { get; private set; }
+
+    /// <summary>Starts noting a part of a frame, or answers false when it is too small to share or the canvas cannot be shared.</summary>
+    public bool Begin(SKCanvas canvas, SKRectI part)
+    {
+        if (cores < 2 || (long)part.Width * part.Height < LeastArea || !Share(canvas)) return false;
+        (area, count, Noting) = (part, 0, true);
+        return true;
+    }
+
+    /// <summary>Draws all that was noted, and answers when it is on the canvas.</summary>
+    public void Finish()
+    {
+        Noting = false;
+        (height, stripCount) = (memory!.Height, Math.Clamp(memory.Height / LeastRows, 1, cores * StripsPerCore));
+        var first = StripOf(area.Top);
+        lastStrip = StripOf(area.Bottom - 1);
+        finished = 0;
+        // Setting the second strip free publishes the frame to the workers. The first is this thread's, drawn on the
+        // target's own canvas, so that its surface knows that its pixels change: it forgets a snapshot taken before.
+        Volatile.Write(ref next, first + 1);
+        foreach (var worker in workers) worker.Wake();
+        Draw(target!, ink, Strip(first));
+        Interlocked.Increment(ref finished);
+        Take(target!, ink);
+        var spin = default(SpinWait);
+        while (Volatile.Read(ref finished) <= lastStrip - first) spin.SpinOnce(sleep1Threshold: -1);
+        Volatile.Write(ref next, Closed);
+        // The pictures may go once the frame is drawn.
+        Array.Clear(orders, 0, count);
+        count = 0;
+    }
+
+    public void Clear(SKRectI part, SKColor colour) => Add(new() { Kind = Kind.Clear, Area = part, Colour = colour });
+
+    public void ImageAt(SKImage image, float x, float y, SKPaint paint, SKRectI part, SKRectI? clip) =>
+        Add(new() { Kind = Kind.ImageAt, Area = part, Clip = clip, Matrix = SKMatrix.Identity, Image = image, Box = new(x, y, x, y), Colour = paint.Color });
+
+    public void Image(SKImage image, SKRect box, in SKMatrix placement, SKSamplingOptions sampling, SKPaint paint, SKRectI part, SKRectI? clip) =>
+        Add(new()
+        {
+            Kind = Kind.Image, Area = part, Clip = clip, Matrix = placement, Image = image, Box = box, Sampling = sampling,
+            Colour = paint.Color, Antialias = paint.IsAntialias,
+        });
+
+    public void NinePatch(SKImage image, SKRectI middle, SKRect box, in SKMatrix placement, SKFilterMode filter, SKPaint paint, SKRectI part, SKRectI? clip) =>
+        Add(new()
+        {
+            Kind = Kind.NinePatch, Area = part, Clip = clip, Matrix = placement, Image = image, Middle = middle, Box = box,
+            Filter = filter, Colour = paint.Color,
+        });
+
+    public void Rect(SKRect box, float radius, in SKMatrix placement, SKPaint paint, SKRectI part, SKRectI? clip) =>
+        Add(new()
+        {
+            Kind = radius > 0 ? Kind.RoundRect : Kind.Rect, Area = part, Clip = clip, Matrix = placement, Box = box, Radius = radius,
+            Colour = paint.Color, Antialias = paint.IsAntialias, Stroke = paint.IsStroke ? paint.StrokeWidth : 0,
+        });
+
+    public void Text(SKTextBlob text, float indent, in SKMatrix placement, SKPaint paint, SKRectI part, SKRectI? clip) =>
+        Add(new()
+        {
+            Kind = Kind.Text, Area = part, Clip = clip, Matrix = placement, Text = text, Box = new(indent, 0, indent, 0),
+            Colour = paint.Color, Antialias = paint.IsAntialias,
+        });
 
     public void Dispose()
     {
         foreach (var worker in workers) worker.Dispose();
         workers = [];
         memory?.Dispose();
+        ink.Dispose();
     }
 
-    /// <summary>Draws an image into a box, or answers false when it is too small to be worth sharing or the canvas cannot be shared.</summary>
-    public bool Image(SKCanvas canvas, SKImage picture, SKRect into, in SKMatrix placement, SKSamplingOptions how, SKPaint ink)
+    void Add(in Order order)
     {
-        (image, box, matrix, sampling, isNinePatch) = (picture, into, placement, how, false);
-        return Draw(canvas, ink);
+        if (count == orders.Length) Array.Resize(ref orders, count * 2);
+        orders[count++] = order;
     }
 
-    /// <summary>As <see cref="Image"/>, for a picture whose corners keep their size.</summary>
-    public bool NinePatch(SKCanvas canvas, SKImage picture, SKRectI centre, SKRect into, in SKMatrix placement, SKFilterMode how, SKPaint ink)
+    // Draws strips until none is left. Any core may draw any strip, each through a canvas of its own.
+    void Take(SKCanvas canvas, SKPaint paint)
     {
-        // A turned panel's edges are sharp and cut across rows, so a strip would cut them differently.
-        if (placement.SkewX != 0 || placement.SkewY != 0) return false;
-        (image, middle, box, matrix, filter, isNinePatch) = (picture, centre, into, placement, how, true);
-        return Draw(canvas, ink);
-    }
-
-    bool Draw(SKCanvas canvas, SKPaint ink)
-    {
-        // Smoothed edges are worked out over whole rows, so a strip would cut them differently. The game clips only to
-        // rectangles, so the clip's bounds are the clip.
-        if (count < 2 || ink.IsAntialias || !Share(canvas)) return false;
-        var covered = SKRectI.Intersect(SKRectI.Inflate(SKRectI.Round(matrix.MapRect(box)), 1, 1), canvas.DeviceClipBounds);
-        if ((long)covered.Width * covered.Height < LeastArea) return false;
-
-        (colour, blend) = (ink.Color, ink.BlendMode);
-        for (var i = 0; i < count; i++) rows[i] = Strip(covered, i);
-        // Setting the strips waiting publishes the operation to the workers.
-        for (var i = 1; i < count; i++) Volatile.Write(ref states[i], Waiting);
-        foreach (var worker in workers) worker.Wake();
-        DrawHere(canvas, 0, ink);
-        for (var i = 1; i < count; i++)
+        int strip;
+        while ((strip = Interlocked.Increment(ref next) - 1) <= lastStrip)
         {
-            if (Interlocked.CompareExchange(ref states[i], Done, Waiting) == Waiting) DrawHere(canvas, i, ink);
+            try
+            {
+                Draw(canvas, paint, Strip(strip));
+            }
+            finally
+            {
+                Interlocked.Increment(ref finished);
+            }
         }
-        // What is left is being drawn, so it is about to end.
-        var spin = default(SpinWait);
-        for (var i = 1; i < count; i++)
+    }
+
+    // Strips lie at the same rows of the window in every frame, whatever part of it is drawn. A smoothed edge that a strip's
+    // border cuts can come out a few levels apart from one drawn in one pass, as the edge is worked out over the rows that
+    // the clip leaves: so a part drawn again meets what is around it as it would in a whole frame.
+    SKRectI Strip(int index) => area with { Top = Math.Max(area.Top, Row(index)), Bottom = Math.Min(area.Bottom, Row(index + 1)) };
+
+    int Row(int strip) => (int)((long)height * strip / stripCount);
+
+    int StripOf(int row)
+    {
+        var strip = (int)((long)row * stripCount / height);
+        while (strip + 1 < stripCount && Row(strip + 1) <= row) strip++;
+        while (strip > 0 && Row(strip) > row) strip--;
+        return strip;
+    }
+
+    void Draw(SKCanvas canvas, SKPaint paint, SKRectI strip)
+    {
+        for (var i = 0; i < count; i++)
         {
-            while (Volatile.Read(ref states[i]) != Done) spin.SpinOnce(sleep1Threshold: -1);
+            ref readonly var order = ref orders[i];
+            if (!order.Area.IntersectsWith(strip)) continue;
+            canvas.Save();
+            canvas.ClipRect(strip);
+            if (order.Clip is { } clip) canvas.ClipRect(clip);
+            canvas.SetMatrix(order.Matrix);
+            (paint.Color, paint.IsAntialias, paint.IsStroke, paint.StrokeWidth) = (order.Colour, order.Antialias, order.Stroke > 0, order.Stroke);
+            Paint(canvas, paint, order);
+            canvas.Restore();
         }
-        return true;
     }
 
-    void DrawHere(SKCanvas canvas, int strip, SKPaint ink)
+    static void Paint(SKCanvas canvas, SKPaint paint, in Order order)
     {
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.ClipRect(rows[strip]);
-        Paint(canvas, ink);
-        canvas.Restore();
-    }
-
-    // The rows of the covered part, split evenly.
-    SKRectI Strip(SKRectI covered, int index) =>
-        covered with { Top = covered.Top + covered.Height * index / count, Bottom = covered.Top + covered.Height * (index + 1) / count };
-
-    void Paint(SKCanvas canvas, SKPaint ink)
-    {
-        canvas.SetMatrix(matrix);
-        if (isNinePatch) canvas.DrawImageNinePatch(image, middle, box, filter, ink);
-        else canvas.DrawImage(image, box, sampling, ink);
+        switch (order.Kind)
+        {
+            case Kind.Clear: canvas.Clear(order.Colour); break;
+            case Kind.ImageAt: canvas.DrawImage(order.Image, order.Box.Left, order.Box.Top, SKSamplingOptions.Default, paint); break;
+            case Kind.Image: canvas.DrawImage(order.Image, order.Box, order.Sampling, paint); break;
+            case Kind.NinePatch: canvas.DrawImageNinePatch(order.Image, order.Middle, order.Box, order.Filter, paint); break;
+            case Kind.Rect: canvas.DrawRect(order.Box, paint); break;
+            case Kind.RoundRect: canvas.DrawRoundRect(order.Box, order.Radius, order.Radius, paint); break;
+            case Kind.Text: canvas.DrawText(order.Text, order.Box.Left, 0, paint); break;
+        }
     }
 
     // Workers draw through canvases of their own over the target's pixels, made when the target changes.
@@ -111,28 +213,29 @@ internal sealed class Strips : IDisposable
         if (ReferenceEquals(canvas, target)) return memory is not null;
         target = canvas;
         foreach (var worker in workers) worker.Dispose();
+        memory?.Dispose();
         (workers, memory) = ([], null);
         if (canvas.Context != null || canvas.Surface?.PeekPixels() is not { } pixels) return false;
         (memory, workers) = (pixels, Hire(pixels));
         return true;
     }
 
+    // Apart from the check above, whose every call would otherwise make room for what this captures.
     Worker[] Hire(SKPixmap pixels) =>
-        [.. Enumerable.Range(1, count - 1).Select(first => new Worker(this, first, SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes)))];
+        [.. Enumerable.Range(1, cores - 1).Select(_ => new Worker(this, SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes)))];
 
     sealed class Worker : IDisposable
     {
         readonly Strips owner;
-        readonly int first;
         readonly SKSurface surface;
         readonly SKPaint ink = new();
         readonly SemaphoreSlim go = new(0);
         readonly Thread thread;
         volatile bool stopping;
 
-        public Worker(Strips owner, int first, SKSurface surface)
+        public Worker(Strips owner, SKSurface surface)
         {
-            (this.owner, this.first, this.surface) = (owner, first, surface);
+            (this.owner, this.surface) = (owner, surface);
             thread = new Thread(Run) { IsBackground = true, Name = "Drawing strip" };
             thread.Start();
         }
@@ -149,36 +252,14 @@ internal sealed class Strips : IDisposable
             go.Dispose();
         }
 
+        // A worker can wake late, even after the frame it was woken for: then it finds no strip left, or those of the next.
         void Run()
         {
-            var others = owner.count - 1;
             while (true)
             {
                 go.Wait();
                 if (stopping) return;
-                // Each worker begins with a strip of its own, then helps with any that still wait.
-                for (var step = 0; step < others; step++)
-                {
-                    var strip = 1 + (first - 1 + step) % others;
-                    if (Interlocked.CompareExchange(ref owner.states[strip], Taken, Waiting) == Waiting) Draw(strip);
-                }
-            }
-        }
-
-        void Draw(int strip)
-        {
-            (ink.Color, ink.BlendMode) = (owner.colour, owner.blend);
-            var canvas = surface.Canvas;
-            canvas.Save();
-            canvas.ClipRect(owner.rows[strip]);
-            try
-            {
-                owner.Paint(canvas, ink);
-            }
-            finally
-            {
-                canvas.Restore();
-                Volatile.Write(ref owner.states[strip], Done);
+                owner.Take(surface.Canvas, ink);
             }
         }
     }
