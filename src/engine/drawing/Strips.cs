@@ -87,15 +87,27 @@ internal sealed class Strips : IDisposable
         // target's own canvas, so that its surface knows that its pixels change: it forgets a snapshot taken before.
         Volatile.Write(ref next, first + 1);
         foreach (var worker in workers) worker.Wake();
-        Draw(target!, ink, Strip(first));
-        Interlocked.Increment(ref finished);
-        Take(target!, ink);
-        var spin = default(SpinWait);
-        while (Volatile.Read(ref finished) <= lastStrip - first) spin.SpinOnce(sleep1Threshold: -1);
-        Volatile.Write(ref next, Closed);
-        // The pictures may go once the frame is drawn.
-        Array.Clear(orders, 0, count);
-        count = 0;
+        try
+        {
+            try
+            {
+                Draw(target!, ink, Strip(first));
+            }
+            finally
+            {
+                Interlocked.Increment(ref finished);
+            }
+            Take(target!, ink);
+        }
+        finally
+        {
+            // What is left is being drawn, so it is about to end; and the pictures may go once it has.
+            var spin = default(SpinWait);
+            while (Volatile.Read(ref finished) <= lastStrip - first) spin.SpinOnce(sleep1Threshold: -1);
+            Volatile.Write(ref next, Closed);
+            Array.Clear(orders, 0, count);
+            count = 0;
+        }
     }
 
     public void Clear(SKRectI part, SKColor colour) => Add(new() { Kind = Kind.Clear, Area = part, Colour = colour });
