@@ -110,38 +110,37 @@ internal sealed class Strips : IDisposable
         }
     }
 
-    public void Clear(SKRectI part, SKColor colour) => Add(new() { Kind = Kind.Clear, Area = part, Colour = colour });
+    public void Clear(SKRectI part, SKColor colour) => Add(Kind.Clear, part, null, SKMatrix.Identity, null).Colour = colour;
 
-    public void ImageAt(SKImage image, float x, float y, SKPaint paint, SKRectI part, SKRectI? clip) =>
-        Add(new() { Kind = Kind.ImageAt, Area = part, Clip = clip, Matrix = SKMatrix.Identity, Image = image, Box = new(x, y, x, y), Colour = paint.Color });
+    public void ImageAt(SKImage image, float x, float y, SKPaint paint, SKRectI part, SKRectI? clip)
+    {
+        ref var order = ref Add(Kind.ImageAt, part, clip, SKMatrix.Identity, paint);
+        (order.Image, order.Box) = (image, new(x, y, x, y));
+    }
 
-    public void Image(SKImage image, SKRect box, in SKMatrix placement, SKSamplingOptions sampling, SKPaint paint, SKRectI part, SKRectI? clip) =>
-        Add(new()
-        {
-            Kind = Kind.Image, Area = part, Clip = clip, Matrix = placement, Image = image, Box = box, Sampling = sampling,
-            Colour = paint.Color, Antialias = paint.IsAntialias,
-        });
+    public void Image(SKImage image, SKRect box, in SKMatrix placement, SKSamplingOptions sampling, SKPaint paint, SKRectI part, SKRectI? clip)
+    {
+        ref var order = ref Add(Kind.Image, part, clip, placement, paint);
+        (order.Image, order.Box, order.Sampling) = (image, box, sampling);
+    }
 
-    public void NinePatch(SKImage image, SKRectI middle, SKRect box, in SKMatrix placement, SKFilterMode filter, SKPaint paint, SKRectI part, SKRectI? clip) =>
-        Add(new()
-        {
-            Kind = Kind.NinePatch, Area = part, Clip = clip, Matrix = placement, Image = image, Middle = middle, Box = box,
-            Filter = filter, Colour = paint.Color,
-        });
+    public void NinePatch(SKImage image, SKRectI middle, SKRect box, in SKMatrix placement, SKFilterMode filter, SKPaint paint, SKRectI part, SKRectI? clip)
+    {
+        ref var order = ref Add(Kind.NinePatch, part, clip, placement, paint);
+        (order.Image, order.Middle, order.Box, order.Filter) = (image, middle, box, filter);
+    }
 
-    public void Rect(SKRect box, float radius, in SKMatrix placement, SKPaint paint, SKRectI part, SKRectI? clip) =>
-        Add(new()
-        {
-            Kind = radius > 0 ? Kind.RoundRect : Kind.Rect, Area = part, Clip = clip, Matrix = placement, Box = box, Radius = radius,
-            Colour = paint.Color, Antialias = paint.IsAntialias, Stroke = paint.IsStroke ? paint.StrokeWidth : 0,
-        });
+    public void Rect(SKRect box, float radius, in SKMatrix placement, SKPaint paint, SKRectI part, SKRectI? clip)
+    {
+        ref var order = ref Add(radius > 0 ? Kind.RoundRect : Kind.Rect, part, clip, placement, paint);
+        (order.Box, order.Radius) = (box, radius);
+    }
 
-    public void Text(SKTextBlob text, float indent, in SKMatrix placement, SKPaint paint, SKRectI part, SKRectI? clip) =>
-        Add(new()
-        {
-            Kind = Kind.Text, Area = part, Clip = clip, Matrix = placement, Text = text, Box = new(indent, 0, indent, 0),
-            Colour = paint.Color, Antialias = paint.IsAntialias,
-        });
+    public void Text(SKTextBlob text, float indent, in SKMatrix placement, SKPaint paint, SKRectI part, SKRectI? clip)
+    {
+        ref var order = ref Add(Kind.Text, part, clip, placement, paint);
+        (order.Text, order.Box) = (text, new(indent, 0, indent, 0));
+    }
 
     public void Dispose()
     {
@@ -151,10 +150,14 @@ internal sealed class Strips : IDisposable
         ink.Dispose();
     }
 
-    void Add(in Order order)
+    // The orders left from the last frame have been cleared: what an operation does not set is as new.
+    ref Order Add(Kind kind, SKRectI part, SKRectI? clip, in SKMatrix placement, SKPaint? paint)
     {
         if (count == orders.Length) Array.Resize(ref orders, count * 2);
-        orders[count++] = order;
+        ref var order = ref orders[count++];
+        (order.Kind, order.Area, order.Clip, order.Matrix) = (kind, part, clip, placement);
+        if (paint != null) (order.Colour, order.Antialias, order.Stroke) = (paint.Color, paint.IsAntialias, paint.IsStroke ? paint.StrokeWidth : 0);
+        return ref order;
     }
 
     // Draws strips until none is left. Any core may draw any strip, each through a canvas of its own.
