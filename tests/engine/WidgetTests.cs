@@ -18,6 +18,25 @@ public sealed class WidgetTests : IDisposable
             cells.Where(cell => cell.Active).Select(cell => cell.ScreenBounds));
     }
 
+    // A screen that is foreseen is laid out before its first showing, and its pictures are baked at the sizes of that layout.
+    [Theory]
+    [InlineData(1920, 1080, 1000, 400)]
+    [InlineData(1080, 1920, 500, 800)]
+    public void A_split_stands_as_the_window_does_even_when_laid_out_before_it_is_ever_shown(int wide, int high, float width, float height)
+    {
+        game.Resize(new(wide, high));
+        var split = new Split(0) { AlignX = Align.Start, AlignY = Align.Start }.Holding(
+            new Node { Width = 500, Height = 400 }, new Node { Width = 500, Height = 400 });
+        var screen = new Node { Active = false }.Holding(split);
+        ((GameScene)game.App.Scene).RTR_UiRoot.Add(screen);
+        screen.Arrange(new(0, 0, wide, high));
+        Assert.Equal(new(width, height), split.Size);
+
+        screen.Active = true;
+        game.Step();
+        Assert.Equal(new(width, height), split.Size);
+    }
+
     [Fact]
     public void A_quick_click_is_a_press_and_then_a_release_and_stops_at_the_topmost_catcher()
     {

@@ -83,11 +83,14 @@ public class Row(float gap = 0) : Line(Axis.Horizontal, gap);
 public class Column(float gap = 0) : Line(Axis.Vertical, gap);
 
 /// <summary>A column in portrait and a row in landscape.</summary>
-public class Split(float gap = 0) : Line(Axis.Vertical, gap)
+// It starts in the window's orientation, so that a screen laid out unseen before its first showing is laid out as it will show.
+public class Split(float gap = 0) : Line(Current, gap)
 {
+    static Axis Current => IsLandscape ? Axis.Horizontal : Axis.Vertical;
+
     protected override void OnShown() => OnFrame();
 
-    protected override void OnFrame() => Axis = IsLandscape ? Axis.Horizontal : Axis.Vertical;
+    protected override void OnFrame() => Axis = Current;
 }
 
 /// <summary>Empty room that grows.</summary>

@@ -35,17 +35,14 @@ public sealed partial class Ctr_GameResultUi : Popup
     }
 
     /// <summary>
-    /// While the win is celebrated: lays the screen out, unseen, as it is about to open, and has its pictures baked for that.
-    /// The screen is built on its first showing, so there is nothing to lay out before it.
+    /// While the win is celebrated: builds the screen and lays it out, unseen, as it is about to open, and has its pictures
+    /// baked for that. The first win of a session would otherwise open the screen on the baking of all of them.
     /// </summary>
     public void Foresee()
     {
-        if (Shown || Children.Count == 0 || Parent is not { } parent) return;
-        NowResultGameMode = Table.NowGameMode;
-        ShowMode();
-        ShowRankingEntry();
-        Obj_PanStar.Active = Table.EarnedStar;
-        modeEmblem.Active = !Table.EarnedStar;
+        if (Shown || Parent is not { } parent) return;
+        BuildOnce();
+        ShowWin();
         Arrange(parent.Bounds);
         App.Renderer.Foresee(this);
     }
@@ -60,17 +57,27 @@ public sealed partial class Ctr_GameResultUi : Popup
         CheckBannerAdShow();
         LockBtns = false;
         Data.SendEvent_MenuMove(MenuName);
+        var tierShown = ShowWin();
+        Enter();
+
+        if (!tierShown) Log.Error("Ctr_GameResultUi RefreshUi Data Null!!");
+        else if (Table.EarnedStar) StartRoutine(PresentStar(isTierUp: TierBefore < Data.NowUserTier));
+    }
+
+    int StarsBefore => Data.Data_User.Tier_Exp - (Table.EarnedStar ? 1 : 0);
+
+    int TierBefore => Table.EarnedStar ? Data.GetTierLevel(StarsBefore) : Data.NowUserTier;
+
+    /// <summary>Fills the screen in for the game just won, the tier as it was before the win. False when the table lacks that tier.</summary>
+    bool ShowWin()
+    {
+        NowResultGameMode = Table.NowGameMode;
         ShowMode();
         ShowRankingEntry();
         ShowFigures(Table.NowClearInfoData!, Table.NowGameScoreType);
         Obj_PanStar.Active = Table.EarnedStar;
         modeEmblem.Active = !Table.EarnedStar;
-        Enter();
-
-        var starsBefore = Data.Data_User.Tier_Exp - (Table.EarnedStar ? 1 : 0);
-        var lastTierLevel = Table.EarnedStar ? Data.GetTierLevel(starsBefore) : Data.NowUserTier;
-        if (!tierBar.Show(lastTierLevel, starsBefore)) Log.Error("Ctr_GameResultUi RefreshUi Data Null!!");
-        else if (Table.EarnedStar) StartRoutine(PresentStar(isTierUp: lastTierLevel < Data.NowUserTier));
+        return tierBar.Show(TierBefore, StarsBefore);
     }
 
     void CheckBannerAdShow()
