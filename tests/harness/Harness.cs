@@ -99,6 +99,8 @@ public sealed partial class Harness : IDisposable
             Time.Advance(TimeSpan.FromSeconds(seconds));
             if (runFrame != null) runFrame(seconds);
             else App.Step(seconds);
+            // As the game's files stand once its writer has caught up, which takes moments after a frame.
+            if (WaitsForReplies) App.Writer.Drain();
             ThrowLoggedException();
         }
         return this;

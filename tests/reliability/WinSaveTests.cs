@@ -76,6 +76,33 @@ public sealed class WinSaveTests
         }
     }
 
+    // A disk that takes its time: the cheer goes on while the player's record is being written, and the emptied game
+    // reaches the disk only after it.
+    [Fact]
+    public void A_slow_disk_holds_up_no_frame_of_a_win_and_gets_its_files_in_order()
+    {
+        using var game = Laid(keyed: true);
+        using var disk = new ManualResetEventSlim();
+        AwaitOffer(game).Disk.Fails = (operation, file) =>
+        {
+            if (operation == "write" && file.StartsWith(SaveDataName.User, StringComparison.Ordinal)) disk.Wait(TimeSpan.FromSeconds(20));
+            return false;
+        };
+
+        game.WaitsForReplies = false;
+        AcceptOffer(game).Wait(1);
+        Assert.NotEqual(GameMode.None, OnDisk<GamePlayingData>(game, SaveDataName.Playing).NowGameMode);
+
+        disk.Set();
+        game.WaitsForReplies = true;
+        game.Step();
+        Assert.Equal(GameMode.None, OnDisk<GamePlayingData>(game, SaveDataName.Playing).NowGameMode);
+        Assert.Equal(AppDataMgr.Instance.Data_User.LastClearGameKey, OnDisk<UserGameData>(game, SaveDataName.User).LastClearGameKey);
+    }
+
+    static T OnDisk<T>(Harness game, string name) where T : class =>
+        RecordJson.Read<T>(File.ReadAllBytes(Path.Combine(game.Folder, name + ".bytes")))!;
+
     // Saved and started again, as a player comes back to a game. Without a key it is one saved by an earlier build.
     static Harness Laid(bool keyed) => new Harness { WindowSize = Harness.Landscape }.Laid(OneCardLeft, prepare: data =>
     {

@@ -25,7 +25,8 @@ public sealed partial class App : IDisposable
         Logger = logger;
         Calendar = new(time ?? TimeProvider.System);
         Random = random ?? new();
-        Prefs = new(folder);
+        Writer = new(this);
+        Prefs = new(folder, Writer);
         Localization = new(Resources);
         Renderer = new(this);
         Input = new(this);
@@ -37,6 +38,7 @@ public sealed partial class App : IDisposable
 
     public IDevice Device { get; }
     public DataFolder Folder { get; }
+    public FileWriter Writer { get; }
     public Logger Logger { get; }
     public Calendar Calendar { get; }
     public Random Random { get; }
@@ -119,6 +121,8 @@ public sealed partial class App : IDisposable
         Paused = paused;
         if (paused)
         {
+            // What the disk refused a moment ago is known before anything saves again on the way out.
+            Writer.Drain();
             pausedAt = Calendar.Provider.GetTimestamp();
             Input.Interrupt();
         }
@@ -151,6 +155,7 @@ public sealed partial class App : IDisposable
     {
         current = this;
         Prefs.Save();
+        Writer.Dispose();
         for (var i = disposables.Count - 1; i >= 0; i--) disposables[i].Dispose();
         disposables.Clear();
         Renderer.Dispose();

@@ -58,14 +58,17 @@ public sealed class DataFolder(string path, Disk? disk = null)
         }
     }
 
-    /// <summary>Replaces a file whole. A failure is logged, answers false and leaves the old file as it was.</summary>
-    public bool Write(string name, ReadOnlyMemory<byte> bytes) => Try("save", name, target =>
+    /// <summary>
+    /// Replaces a file whole. A failure is logged, to the given log on a thread other than the game's, answers false and
+    /// leaves the old file as it was.
+    /// </summary>
+    public bool Write(string name, ReadOnlyMemory<byte> bytes, Logger? log = null) => Try("save", name, target =>
     {
         var sibling = target + ".new";
         disk.Write(sibling, bytes);
         // Rename last: a crash before this line leaves the old file whole.
         disk.Move(sibling, target);
-    });
+    }, log);
 
     public bool Delete(string name) => !Exists(name) || Try("delete", name, disk.Delete);
 
@@ -83,7 +86,7 @@ public sealed class DataFolder(string path, Disk? disk = null)
         Log.Warning($"{name} could not be read and was set aside as {aside}");
     }
 
-    bool Try(string verb, string name, Action<string> operation)
+    bool Try(string verb, string name, Action<string> operation, Logger? log = null)
     {
         try
         {
@@ -92,7 +95,7 @@ public sealed class DataFolder(string path, Disk? disk = null)
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
-            Log.Error($"Could not {verb} {name}: {failure.Message}");
+            (log ?? App.Current.Logger).Write(LogKind.Error, $"Could not {verb} {name}: {failure.Message}");
             return false;
         }
     }

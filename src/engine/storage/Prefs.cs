@@ -9,14 +9,14 @@ public sealed class Prefs
 {
     public const string FileName = "prefs.json";
 
-    readonly DataFolder folder;
+    readonly FileWriter writer;
     readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
     bool changed;
     bool lastSaveFailed;
 
-    internal Prefs(DataFolder folder)
+    internal Prefs(DataFolder folder, FileWriter writer)
     {
-        this.folder = folder;
+        this.writer = writer;
         if (folder.ReadOrSetAside(FileName) is not { } bytes || TryLoad(bytes)) return;
         values.Clear();
         folder.SetAside(FileName);
@@ -40,12 +40,16 @@ public sealed class Prefs
         changed = true;
     }
 
-    /// <summary>Writes pending changes now, for a setting that must not fall behind a record file.</summary>
+    /// <summary>
+    /// Hands pending changes to the writer now, for a setting that must not fall behind a record file: it reaches the disk
+    /// after the records handed over before it.
+    /// </summary>
     public void Save()
     {
         if (!changed && !lastSaveFailed) return;
         changed = false;
-        lastSaveFailed = !folder.Write(FileName, Serialise());
+        var bytes = Serialise();
+        writer.Hand((folder, log) => folder.Write(FileName, bytes, log), saved => lastSaveFailed = !saved);
     }
 
     // A failed save waits for the next change rather than hammering a full disk every frame.

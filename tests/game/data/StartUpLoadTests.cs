@@ -129,6 +129,7 @@ public sealed class StartUpLoadTests : IDisposable
         {
             Data.Data_User.Tier_Exp = Data.Data_User.Score_VegasAcc = Data.Data_User_Item_Wand = value;
             Data.SaveUserData_Local();
+            game.App.Writer.Drain();
         }
     }
 

@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
+
 namespace Starvane.Game;
 
 // How the record files reach the disk: a record whose save fails is written again at the next save, and a won game leaves
@@ -18,6 +21,9 @@ public sealed partial class AppDataMgr
     /// <summary>The game on the table was won, and its file stays as it is until the win is on disk.</summary>
     bool winAwaitsDisk;
 
+    /// <summary>Wins booked since the start, so that the writer's answer for one win does not end the wait of a later one.</summary>
+    int winsBooked;
+
     /// <summary>A win is being booked: saves wait for its end, so that its records reach the disk once, whole.</summary>
     bool bookingWin;
 
@@ -31,8 +37,7 @@ public sealed partial class AppDataMgr
         if (Data_Playing.GameKey.Length == 0 && !winAwaitsDisk)
         {
             Data_Playing.GameKey = GamePlayingData.NewKey();
-            if (!Write(SaveDataName.Playing))
-                unsaved.Add(SaveDataName.Playing);
+            Save(SaveDataName.Playing);
         }
         bookingWin = true;
     }
@@ -40,54 +45,103 @@ public sealed partial class AppDataMgr
     /// <summary>
     /// Ends the booking of a win: the player's record, which keeps the game's key, goes to disk with the win's other records,
     /// and only after them the emptied game in progress. So a kill between the saves brings back a game that is known to
-    /// be won, and a save that fails leaves the game on disk to be won again. False when the win could not be saved.
+    /// be won, and a save that fails leaves the game on disk to be won again.
     /// </summary>
-    public bool SaveWonGame()
+    public void SaveWonGame()
     {
         bookingWin = false;
         Data_User.LastClearGameKey = Data_Playing.GameKey;
         Data_Playing = new GamePlayingData();
-        winAwaitsDisk = true;
+        (winAwaitsDisk, winsBooked) = (true, winsBooked + 1);
         unsaved.Add(SaveDataName.Playing);
-        return SaveUserData();
+        SaveUserData();
     }
 
     /// <summary>A saved game that the player's record has booked as won already.</summary>
     public bool IsWonAlready(GamePlayingData game) =>
         game.NowGameMode != GameMode.None && game.GameKey.Length > 0 && game.GameKey == Data_User.LastClearGameKey;
 
-    /// <summary>Writes these records and every one still waiting, in order. True when these are on disk.</summary>
-    bool Save(params string[] names)
+    /// <summary>
+    /// Hands these records and every one still waiting to the writer, which writes them in order after those handed over
+    /// before. Each is encoded now, so the disk gets the record as it is at this moment.
+    /// </summary>
+    void Save(params string[] names)
     {
         unsaved.UnionWith(names);
-        if (bookingWin)
-            return false;
+        if (bookingWin || unsaved.Count == 0)
+            return;
+        var records = new List<RecordBytes>(unsaved.Count);
         foreach (var name in WriteOrder)
         {
-            if (!unsaved.Contains(name) || (name == SaveDataName.Playing && winAwaitsDisk && WinRecords.Any(unsaved.Contains)))
-                continue;
-            if (!Write(name))
-                continue;
-            unsaved.Remove(name);
-            winAwaitsDisk &= name != SaveDataName.Playing;
+            if (unsaved.Contains(name) && Encode(name) is { } bytes)
+                records.Add(new(name, bytes));
         }
+        unsaved.Clear();
 
-        if (unsaved.Count == 0)
-            failureTold = false;
-        else
-            TellSaveFailed();
-        return !names.Any(unsaved.Contains);
+        var batch = new SaveBatch(records, winAwaitsDisk ? winsBooked : 0);
+        App.Writer.Hand((folder, log) => WriteInOrder(batch, folder, log), notWritten => Written(batch, notWritten));
     }
 
-    bool Write(string name) => name switch
+    // A record's file, copied out of the encoder's buffer, which the next record reuses, into one that the writer gives back.
+    ReadOnlyMemory<byte>? Encode(string name)
     {
-        SaveDataName.User => AppUtil.SaveBinaryFile(Data_User, name),
-        SaveDataName.Statistics3rdUpdate => Data_User_3rUpdate_Statistics is null || AppUtil.SaveBinaryFile(Data_User_3rUpdate_Statistics, name),
-        SaveDataName.GameRecord => AppUtil.SaveBinaryFile(Data_ListGameRecord, name),
-        SaveDataName.LastGame => AppUtil.SaveBinaryFile(Data_LastGame, name),
-        SaveDataName.Playing => AppUtil.SaveBinaryFile(Data_Playing, name),
-        _ => throw new ArgumentOutOfRangeException(nameof(name), name, "Not a record of the player's."),
-    };
+        var encoded = name switch
+        {
+            SaveDataName.User => RecordJson.Encode(Data_User),
+            SaveDataName.Statistics3rdUpdate when Data_User_3rUpdate_Statistics is null => (ReadOnlyMemory<byte>?)null,
+            SaveDataName.Statistics3rdUpdate => RecordJson.Encode(Data_User_3rUpdate_Statistics),
+            SaveDataName.GameRecord => RecordJson.Encode(Data_ListGameRecord),
+            SaveDataName.LastGame => RecordJson.Encode(Data_LastGame),
+            SaveDataName.Playing => RecordJson.Encode(Data_Playing),
+            _ => throw new ArgumentOutOfRangeException(nameof(name), name, "Not a record of the player's."),
+        };
+        if (encoded is not { } bytes)
+            return null;
+        var copy = ArrayPool<byte>.Shared.Rent(bytes.Length);
+        bytes.CopyTo(copy);
+        return copy.AsMemory(0, bytes.Length);
+    }
+
+    /// <summary>Win records that the disk refused at their last write. Touched on the writer's thread only.</summary>
+    readonly HashSet<string> refusedOnDisk = [];
+
+    // On the writer's thread. A won game's emptied file is held back while a record that books its win is not on disk, so that
+    // the game stays there to be won again. Answers the records that did not reach the disk.
+    List<string> WriteInOrder(SaveBatch batch, DataFolder folder, Logger log)
+    {
+        var notWritten = new List<string>();
+        foreach (var (name, bytes) in batch.Records)
+        {
+            var held = name == SaveDataName.Playing && batch.AfterWin != 0 && refusedOnDisk.Overlaps(WinRecords);
+            var written = !held && folder.Write(AppUtil.FileOf(name), bytes, log);
+            if (!written)
+                notWritten.Add(name);
+            if (WinRecords.Contains(name) && !written)
+                refusedOnDisk.Add(name);
+            else if (written)
+                refusedOnDisk.Remove(name);
+            if (MemoryMarshal.TryGetArray(bytes, out var array))
+                ArrayPool<byte>.Shared.Return(array.Array!);
+        }
+        return notWritten;
+    }
+
+    // Back in the game: what the disk refused waits for the next save, and the player hears of it once.
+    void Written(SaveBatch batch, List<string> notWritten)
+    {
+        unsaved.UnionWith(notWritten);
+        if (batch.AfterWin == winsBooked && batch.Records.Any(record => record.Name == SaveDataName.Playing) && !notWritten.Contains(SaveDataName.Playing))
+            winAwaitsDisk = false;
+        if (notWritten.Count > 0)
+            TellSaveFailed();
+        else if (unsaved.Count == 0)
+            failureTold = false;
+    }
+
+    readonly record struct RecordBytes(string Name, ReadOnlyMemory<byte> Bytes);
+
+    /// <summary>Records to write one after another. <c>AfterWin</c> is the count of wins booked when it ends a won game, else 0.</summary>
+    sealed record SaveBatch(List<RecordBytes> Records, int AfterWin);
 
     void TellSaveFailed()
     {

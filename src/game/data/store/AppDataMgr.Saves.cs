@@ -5,23 +5,22 @@ public sealed partial class AppDataMgr
     /// <summary>Called at the end of the running cloud compare-and-save.</summary>
     public Action<bool>? Callback_SaveDBRoutine;
 
-    public bool SaveUserData_Local()
+    public void SaveUserData_Local()
     {
         // The migration saves before the later statistics are loaded.
-        var saved = Data_User_3rUpdate_Statistics is null
-            ? Save(SaveDataName.User)
-            : Save(SaveDataName.User, SaveDataName.Statistics3rdUpdate);
+        if (Data_User_3rUpdate_Statistics is null)
+            Save(SaveDataName.User);
+        else
+            Save(SaveDataName.User, SaveDataName.Statistics3rdUpdate);
         Prefs.SetInt(SettingKeyName.DataItemWand, Data_User_Item_Wand);
         Prefs.Save();
-        return saved;
     }
 
-    /// <summary>Saves on the device and, for a player who has signed in, in the cloud. False when the device refused.</summary>
-    public bool SaveUserData()
+    /// <summary>Saves on the device and, for a player who has signed in, in the cloud.</summary>
+    public void SaveUserData()
     {
-        var saved = SaveUserData_Local();
+        SaveUserData_Local();
         LoadDB_Compaire_Save(null);
-        return saved;
     }
 
     /// <summary>Starts the cloud compare-and-save. While one is running, or without an account, the callback gets false at once.</summary>

@@ -3,9 +3,18 @@ namespace Starvane.Game;
 /// <summary>The record files in the data folder: one record a file, in the form of <see cref="RecordJson"/>.</summary>
 public static class AppUtil
 {
-    static DataFolder Folder => App.Current.Folder;
+    // The player's records are written on the writer's thread (see AppDataMgr.Commit.cs). Whatever reads, deletes or writes
+    // a file here at once waits for what was handed to it, so that it finds the files in the order the game left them.
+    static DataFolder Folder
+    {
+        get
+        {
+            App.Current.Writer.Drain();
+            return App.Current.Folder;
+        }
+    }
 
-    /// <summary>Replaces the file whole. A failure is logged, answers false and leaves the old file as it was.</summary>
+    /// <summary>Replaces the file whole, now. A failure is logged, answers false and leaves the old file as it was.</summary>
     public static bool SaveBinaryFile<T>(T record, string name) where T : class => Folder.Write(FileOf(name), RecordJson.Encode(record));
 
     public static bool ExistBinaryFile(string name) => Folder.Exists(FileOf(name));
@@ -46,5 +55,5 @@ public static class AppUtil
 
     public static void DeleteBinaryFile(string name) => Folder.Delete(FileOf(name));
 
-    static string FileOf(string name) => name + ".bytes";
+    internal static string FileOf(string name) => name + ".bytes";
 }
