@@ -75,9 +75,11 @@ public sealed class StripTests : IDisposable
         return SKImage.FromBitmap(pixels);
     }
 
-    // A smoothed edge is worked out over the rows that the clip leaves, and one that a strip cuts can come out a few levels
-    // apart from one drawn whole: both are true edges. A strip drawn from the wrong place, or twice, is many levels off.
-    const int EdgeLevels = 16;
+    // A smoothed edge is worked out over the rows that the clip leaves, and one that a strip cuts can come out some levels
+    // apart from one drawn whole: both are true edges. Where the strips' borders fall depends on the cores, and the frames of
+    // this scene came out up to 20 levels apart between 1 and 15 cores. A strip drawn from the wrong place, or twice, or
+    // overlapping its neighbour by two rows, is 60 levels off or more.
+    const int EdgeLevels = 32;
 
     static void AssertSame(SKImage expected, SKImage actual, string what, int levels)
     {
