@@ -64,6 +64,35 @@ public sealed class ForesightTests : IDisposable
         Assert.Equal(6 + 2, seen.Count);
     }
 
+    // Cards fly while the pile outlines fade out and a coming screen's pictures are kept, so that the pictures in use outgrow the
+    // budget and whatever a frame does not use goes at once. A picture that has just faded out still counts, or the next frame
+    // would have it baked again for a showing that may never come.
+    [Fact]
+    public void A_picture_that_has_faded_out_is_not_baked_again_while_it_waits_unseen_though_the_pictures_in_use_outgrow_the_budget()
+    {
+        var (green, threads) = GreenNotingThreads();
+        var outline = new Image(green) { Width = 100, Height = 100 };
+        game.App.Overlay.Add(outline);
+        Frame();
+        // Whole screens' worth of other pictures, more than are ever kept.
+        var crowd = new Node();
+        crowd.Add(Enumerable.Range(0, 16).Select(shade =>
+            new Image(new Picture(9, 16, canvas => canvas.Clear(new SKColor((byte)shade, 0, 0)))) { Width = 1080, Height = 1920 }));
+        game.App.Overlay.Add(crowd);
+        Frame();
+        game.AwaitBackgroundWork(() => Frame());
+
+        // The crowd moves, so that every frame is drawn.
+        outline.Alpha = 0;
+        for (var frame = 1; frame <= 5; frame++)
+        {
+            crowd.Position = new(frame, 0);
+            Frame();
+            game.AwaitBackgroundWork(() => Frame());
+        }
+        Assert.Single(threads);
+    }
+
     // The screen that closes a game is shown again and again, and what other screens bake in between may have made it lose its
     // pictures: it has them baked anew, unseen, before it opens, and they stay though the pictures in use outgrow the budget.
     [Fact]
