@@ -11,13 +11,17 @@ public sealed class ForesightTests : IDisposable
         game.Dispose();
     }
 
-    // A screen starts wholly transparent and fades in: its small pictures, which a frame would otherwise bake itself, are baked
-    // on other threads while it cannot be seen. One that stays unseen is baked once, not again each frame.
-    [Fact]
-    public void A_picture_that_is_about_to_fade_in_is_baked_on_another_thread_beforehand()
+    // A screen starts wholly transparent and fades in: its small pictures and its panels' skins, which a frame would otherwise
+    // bake itself, are baked on other threads while it cannot be seen. One that stays unseen is baked once, not again each frame.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_that_is_about_to_fade_in_is_baked_on_another_thread_beforehand(bool asSkin)
     {
         var (green, threads) = GreenNotingThreads();
-        var screen = new Node { Alpha = 0 }.Holding(new Image(green) { Width = 100, Height = 100 });
+        Visual widget = asSkin ? new Frame(new Skin(green, 0)) : new Image(green);
+        (widget.Width, widget.Height) = (100, 100);
+        var screen = new Node { Alpha = 0 }.Holding(widget);
         game.App.Overlay.Add(screen);
         Frame();
         game.AwaitBackgroundWork(() => Frame());
