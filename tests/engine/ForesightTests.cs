@@ -11,13 +11,17 @@ public sealed class ForesightTests : IDisposable
         game.Dispose();
     }
 
-    // A screen starts wholly transparent and fades in: its small pictures, which a frame would otherwise bake itself, are baked
-    // on other threads while it cannot be seen. One that stays unseen is baked once, not again each frame.
-    [Fact]
-    public void A_picture_that_is_about_to_fade_in_is_baked_on_another_thread_beforehand()
+    // A screen starts wholly transparent and fades in: its small pictures and its panels' skins, which a frame would otherwise
+    // bake itself, are baked on other threads while it cannot be seen. One that stays unseen is baked once, not again each frame.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_that_is_about_to_fade_in_is_baked_on_another_thread_beforehand(bool asSkin)
     {
         var (green, threads) = GreenNotingThreads();
-        var screen = new Node { Alpha = 0 }.Holding(new Image(green) { Width = 100, Height = 100 });
+        Visual widget = asSkin ? new Frame(new Skin(green, 0)) : new Image(green);
+        (widget.Width, widget.Height) = (100, 100);
+        var screen = new Node { Alpha = 0 }.Holding(widget);
         game.App.Overlay.Add(screen);
         Frame();
         game.AwaitBackgroundWork(() => Frame());
@@ -62,6 +66,35 @@ public sealed class ForesightTests : IDisposable
         var first = seen[0].Alpha;
         Assert.Equal([(first, false), (first, false), (first, true)], seen.Take(3));
         Assert.Equal(6 + 2, seen.Count);
+    }
+
+    // Cards fly while the pile outlines fade out and a coming screen's pictures are kept, so that the pictures in use outgrow the
+    // budget and whatever a frame does not use goes at once. A picture that has just faded out still counts, or the next frame
+    // would have it baked again for a showing that may never come.
+    [Fact]
+    public void A_picture_that_has_faded_out_is_not_baked_again_while_it_waits_unseen_though_the_pictures_in_use_outgrow_the_budget()
+    {
+        var (green, threads) = GreenNotingThreads();
+        var outline = new Image(green) { Width = 100, Height = 100 };
+        game.App.Overlay.Add(outline);
+        Frame();
+        // Whole screens' worth of other pictures, more than are ever kept.
+        var crowd = new Node();
+        crowd.Add(Enumerable.Range(0, 16).Select(shade =>
+            new Image(new Picture(9, 16, canvas => canvas.Clear(new SKColor((byte)shade, 0, 0)))) { Width = 1080, Height = 1920 }));
+        game.App.Overlay.Add(crowd);
+        Frame();
+        game.AwaitBackgroundWork(() => Frame());
+
+        // The crowd moves, so that every frame is drawn.
+        outline.Alpha = 0;
+        for (var frame = 1; frame <= 5; frame++)
+        {
+            crowd.Position = new(frame, 0);
+            Frame();
+            game.AwaitBackgroundWork(() => Frame());
+        }
+        Assert.Single(threads);
     }
 
     // The screen that closes a game is shown again and again, and what other screens bake in between may have made it lose its

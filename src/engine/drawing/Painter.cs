@@ -84,6 +84,10 @@ public sealed class Painter : IDisposable
             && Math.Abs(MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22) / Density - 1) < SharpScaling;
     }
 
+    /// <summary>The rendering of a skin, which is baked at its own size and stretched.</summary>
+    internal BakeKey KeyFor(Skin skin, SKColor tint) =>
+        new(skin.Picture, Pixels(skin.Picture.Width), Pixels(skin.Picture.Height), tint.WithAlpha(255));
+
     /// <summary>Draws a picture baked once at <paramref name="size"/>, then scaled, turned and moved: a particle.</summary>
     public void Sprite(Picture picture, float size, SKColor tint, in Matrix3x2 placement)
     {
@@ -95,7 +99,7 @@ public sealed class Painter : IDisposable
 
     public void Skin(Skin skin, SKRect box, SKColor tint)
     {
-        var image = baked.Get(new(skin.Picture, Pixels(skin.Picture.Width), Pixels(skin.Picture.Height), tint.WithAlpha(255)));
+        var image = baked.Get(KeyFor(skin, tint));
         var border = Math.Min((int)MathF.Ceiling((skin.Border + skin.Outset) * Density), (Math.Min(image.Width, image.Height) - 1) / 2);
         var middle = new SKRectI(border, border, image.Width - border, image.Height - border);
         box.Inflate(skin.Outset, skin.Outset);

@@ -184,14 +184,15 @@ public sealed class Renderer : IDisposable
 
     // What is about to fade in from nothing has its pictures baked on other threads meanwhile, so that its first visible
     // frame does not bake them itself. Answers whether anything in it is still being baked.
-    // Within a hidden node, what its next showing will show is what is switched on.
+    // Within a hidden node, what its next showing will show is what is switched on. What has only just faded out is foreseen
+    // too, while its picture is still there: a store over its budget lets that picture go at once, and a visual first foreseen
+    // a frame later would have it baked again.
     bool Foresee(Node node, in Matrix3x2 parent, float density, Node? hidden = null)
     {
         if (!(hidden == null ? node.Shown : node.Active || node == hidden)) return false;
         var matrix = node.LocalMatrix * parent;
         density *= node is Layer layer ? layer.PixelsPerUnit : node.Zoom;
-        var waits = node is Visual visual && (hidden != null || visual.Pass != pass - 1)
-            && painter.Foresee(visual, new(matrix, 0, density, screen, default, visual.Version));
+        var waits = node is Visual visual && painter.Foresee(visual, new(matrix, 0, density, screen, default, visual.Version));
         foreach (var child in node.DrawOrder) waits |= Foresee(child, matrix, density, hidden);
         return waits;
     }

@@ -24,15 +24,40 @@ public class Box(SKColor colour, float corner = 0) : Visual
 /// <summary>A <see cref="Engine.Skin"/> stretched over the node's box. Its children lie on it.</summary>
 public class Frame(Skin? skin) : Visual
 {
+    bool isBaking;
+    bool isForeseen;
+
     public Skin? Skin { get; set => Repaint(ref field, value); } = skin;
 
     public SKColor Tint { get; set => Repaint(ref field, value); } = SKColors.White;
 
     protected internal override SKRect PaintBounds => SKRect.Inflate(Bounds, Skin?.Outset ?? 0, Skin?.Outset ?? 0);
 
+    static BakedPictures Baked => App.Renderer.Baked;
+
     protected internal override void Paint(Painter painter)
     {
+        isForeseen = false;
         if (Skin != null) painter.Skin(Skin, Bounds, Tint);
+    }
+
+    // As a picture that waits unseen: a screen's panels and buttons are baked on other threads before it opens, once for each
+    // time that it waits.
+    internal override bool Foresee(Painter painter)
+    {
+        if (Skin == null) return isBaking;
+        var wanted = painter.KeyFor(Skin, Tint);
+        painter.Keeping?.Add(wanted);
+        if (isBaking || isForeseen) return isBaking;
+        isForeseen = true;
+        if (Baked.Has(wanted)) return false;
+        isBaking = true;
+        Baked.BakeInBackground(wanted, () =>
+        {
+            isBaking = false;
+            Repaint();
+        });
+        return true;
     }
 }
 

@@ -23,7 +23,13 @@ public abstract class Popup : Node
     /// <summary>The screen's tree, usually a <see cref="Dialog"/> or a <see cref="Page"/>.</summary>
     protected abstract Node Build();
 
-    protected override void OnCreated() => Add(new Column { Obj_PanBannerAdBG, Build().With(content => content.Grow = 1) });
+    protected override void OnCreated() => BuildOnce();
+
+    /// <summary>Builds the screen's tree now, unseen, unless it has been built: for a screen laid out before its first showing.</summary>
+    protected void BuildOnce()
+    {
+        if (Children.Count == 0) Add(new Column { Obj_PanBannerAdBG, Build().With(content => content.Grow = 1) });
+    }
 
     sealed class ComesToFront : Component
     {

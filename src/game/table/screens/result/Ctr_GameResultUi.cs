@@ -35,13 +35,13 @@ public sealed partial class Ctr_GameResultUi : Popup
     }
 
     /// <summary>
-    /// While the win is celebrated: lays the screen out, unseen, as it is about to open, and has its pictures baked for that.
-    /// The screen is built on its first showing, so there is nothing to lay out before it. Built earlier, its pictures were
-    /// held while the first win's cards flew, and the flight's frames allocated.
+    /// While the win is celebrated: builds the screen and lays it out, unseen, as it is about to open, and has its pictures
+    /// baked for that. The first win of a session would otherwise open the screen on the baking of all of them.
     /// </summary>
     public void Foresee()
     {
-        if (Shown || Children.Count == 0 || Parent is not { } parent) return;
+        if (Shown || Parent is not { } parent) return;
+        BuildOnce();
         ShowWin();
         Arrange(parent.Bounds);
         App.Renderer.Foresee(this);
