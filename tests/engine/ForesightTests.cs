@@ -97,6 +97,41 @@ public sealed class ForesightTests : IDisposable
         Assert.NotEqual(Environment.CurrentManagedThreadId, threads[0]);
     }
 
+    // A frame that needs a picture before its background bake has arrived takes the bake over instead of baking it again:
+    // it waits for a baker that has begun, and bakes one that has not begun itself, which the baker then leaves alone.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_picture_that_a_frame_needs_while_it_is_ordered_is_baked_once(bool bakerHasBegun)
+    {
+        using var begun = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        var threads = new List<int>();
+        var green = new Picture(1, 1, canvas =>
+        {
+            lock (threads) threads.Add(Environment.CurrentManagedThreadId);
+            begun.Set();
+            release.Wait(TimeSpan.FromSeconds(10));
+            canvas.Clear(SKColors.Green);
+        });
+        if (!bakerHasBegun) game.App.Renderer.WaitToBeShown();
+        var screen = new Node { Alpha = 0 }.Holding(new Image(green) { Width = 100, Height = 100 });
+        game.App.Overlay.Add(screen);
+        game.WaitsForReplies = false;
+        Frame();
+        if (bakerHasBegun) Assert.True(begun.Wait(TimeSpan.FromSeconds(10)));
+        release.Set();
+
+        screen.Alpha = 1;
+        Frame();
+        using (var pixels = window.PeekPixels()) Assert.Equal(SKColors.Green, pixels.GetPixelColor(270, 480));
+        game.App.Renderer.Shown();
+        game.AwaitBackgroundWork(() => Frame());
+        using (var pixels = window.PeekPixels()) Assert.Equal(SKColors.Green, pixels.GetPixelColor(270, 480));
+        Assert.Single(threads);
+        Assert.Equal(bakerHasBegun, threads[0] != Environment.CurrentManagedThreadId);
+    }
+
     // A green picture that notes the thread of each baking.
     static (Picture Picture, List<int> Threads) GreenNotingThreads()
     {
