@@ -132,6 +132,47 @@ public sealed class ForesightTests : IDisposable
         Assert.Equal(bakerHasBegun, threads[0] != Environment.CurrentManagedThreadId);
     }
 
+    // A screen that faded out while its pictures were there, and lost them while it was closed, waits for them again next time.
+    [Fact]
+    public void A_screen_shown_again_after_its_pictures_were_dropped_has_them_baked_on_another_thread()
+    {
+        var (green, threads) = GreenNotingThreads();
+        var screen = new Node { WaitsForPictures = true }.Holding(new Image(green) { Width = 100, Height = 100 });
+        game.App.Overlay.Add(screen);
+        Frame();
+        game.AwaitBackgroundWork(() => Frame());
+        // Its last frames of fading out.
+        foreach (var alpha in (float[])[0.002f, 0])
+        {
+            screen.Alpha = alpha;
+            Frame();
+        }
+        screen.Active = false;
+        Frame();
+        DropPictures();
+        threads.Clear();
+
+        (screen.Active, screen.Alpha) = (true, 1);
+        Frame();
+        game.AwaitBackgroundWork(() => Frame());
+        using (var pixels = window.PeekPixels()) Assert.Equal(SKColors.Green, pixels.GetPixelColor(270, 480));
+        Assert.Single(threads);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, threads[0]);
+    }
+
+    // Shows whole screens' worth of other pictures, more than are ever kept, and closes them again.
+    void DropPictures()
+    {
+        var crowd = new Node();
+        crowd.Add(Enumerable.Range(0, 16).Select(shade =>
+            new Image(new Picture(9, 16, canvas => canvas.Clear(new SKColor((byte)shade, 0, 0)))) { Width = 1080, Height = 1920 }));
+        game.App.Overlay.Add(crowd);
+        Frame();
+        game.AwaitBackgroundWork(() => Frame());
+        crowd.Active = false;
+        Frame();
+    }
+
     // A green picture that notes the thread of each baking.
     static (Picture Picture, List<int> Threads) GreenNotingThreads()
     {
