@@ -35,6 +35,9 @@ internal sealed class BakedPictures : IDisposable
 
     public Func<SKImage, SKImage> Adopt { get; set; } = image => image;
 
+    /// <summary>On the baking thread, makes a picture ready for <see cref="Adopt"/>, so that adopting it takes the frame no time.</summary>
+    public Func<SKImage, SKImage> Ready { get; set; } = image => image;
+
     public SKImage Get(in BakeKey key)
     {
         if (!entries.TryGetValue(key, out var entry)) entry = Keep(key, waiting.Remove(key, out var order) ? order.Take() : Bake(key));
@@ -59,7 +62,7 @@ internal sealed class BakedPictures : IDisposable
             return;
         }
 
-        var order = waiting[key] = new(key, done);
+        var order = waiting[key] = new(key, () => Ready(Bake(key)), done);
         App.Current.Track(order.Baking, _ => Arrive(key, order));
         if (keptBack != null) keptBack.Add(order.Baking);
         else order.Baking.Start(oven);
@@ -112,7 +115,8 @@ internal sealed class BakedPictures : IDisposable
         }
         arrived += size;
         waiting.Remove(key);
-        if (disposed || Has(key)) image.Dispose();
+        if (disposed) image.Dispose();
+        else if (Has(key)) Adopt(image).Dispose();
         else Keep(key, image);
         order.Done();
     }
@@ -171,10 +175,10 @@ internal sealed class BakedPictures : IDisposable
         readonly BakeKey key;
         int claimed;
 
-        public Order(BakeKey key, Action done)
+        public Order(BakeKey key, Func<SKImage> bake, Action done)
         {
             (this.key, Done) = (key, done);
-            Baking = new(() => Claim() ? Bake(key) : null);
+            Baking = new(() => Claim() ? bake() : null);
         }
 
         public Task<SKImage?> Baking { get; }
