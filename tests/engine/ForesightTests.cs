@@ -130,6 +130,82 @@ public sealed class ForesightTests : IDisposable
         Assert.NotEqual(Environment.CurrentManagedThreadId, threads[0]);
     }
 
+    // A frame that needs a picture before its background bake has arrived takes the bake over instead of baking it again:
+    // it waits for a baker that has begun, and bakes one that has not begun itself, which the baker then leaves alone.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_picture_that_a_frame_needs_while_it_is_ordered_is_baked_once(bool bakerHasBegun)
+    {
+        using var begun = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        var threads = new List<int>();
+        var green = new Picture(1, 1, canvas =>
+        {
+            lock (threads) threads.Add(Environment.CurrentManagedThreadId);
+            begun.Set();
+            release.Wait(TimeSpan.FromSeconds(10));
+            canvas.Clear(SKColors.Green);
+        });
+        if (!bakerHasBegun) game.App.Renderer.WaitToBeShown();
+        var screen = new Node { Alpha = 0 }.Holding(new Image(green) { Width = 100, Height = 100 });
+        game.App.Overlay.Add(screen);
+        game.WaitsForReplies = false;
+        Frame();
+        if (bakerHasBegun) Assert.True(begun.Wait(TimeSpan.FromSeconds(10)));
+        release.Set();
+
+        screen.Alpha = 1;
+        Frame();
+        using (var pixels = window.PeekPixels()) Assert.Equal(SKColors.Green, pixels.GetPixelColor(270, 480));
+        game.App.Renderer.Shown();
+        game.AwaitBackgroundWork(() => Frame());
+        using (var pixels = window.PeekPixels()) Assert.Equal(SKColors.Green, pixels.GetPixelColor(270, 480));
+        Assert.Single(threads);
+        Assert.Equal(bakerHasBegun, threads[0] != Environment.CurrentManagedThreadId);
+    }
+
+    // A screen that faded out while its pictures were there, and lost them while it was closed, waits for them again next time.
+    [Fact]
+    public void A_screen_shown_again_after_its_pictures_were_dropped_has_them_baked_on_another_thread()
+    {
+        var (green, threads) = GreenNotingThreads();
+        var screen = new Node { WaitsForPictures = true }.Holding(new Image(green) { Width = 100, Height = 100 });
+        game.App.Overlay.Add(screen);
+        Frame();
+        game.AwaitBackgroundWork(() => Frame());
+        // Its last frames of fading out.
+        foreach (var alpha in (float[])[0.002f, 0])
+        {
+            screen.Alpha = alpha;
+            Frame();
+        }
+        screen.Active = false;
+        Frame();
+        DropPictures();
+        threads.Clear();
+
+        (screen.Active, screen.Alpha) = (true, 1);
+        Frame();
+        game.AwaitBackgroundWork(() => Frame());
+        using (var pixels = window.PeekPixels()) Assert.Equal(SKColors.Green, pixels.GetPixelColor(270, 480));
+        Assert.Single(threads);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, threads[0]);
+    }
+
+    // Shows whole screens' worth of other pictures, more than are ever kept, and closes them again.
+    void DropPictures()
+    {
+        var crowd = new Node();
+        crowd.Add(Enumerable.Range(0, 16).Select(shade =>
+            new Image(new Picture(9, 16, canvas => canvas.Clear(new SKColor((byte)shade, 0, 0)))) { Width = 1080, Height = 1920 }));
+        game.App.Overlay.Add(crowd);
+        Frame();
+        game.AwaitBackgroundWork(() => Frame());
+        crowd.Active = false;
+        Frame();
+    }
+
     // A green picture that notes the thread of each baking.
     static (Picture Picture, List<int> Threads) GreenNotingThreads()
     {

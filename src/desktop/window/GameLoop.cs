@@ -25,6 +25,7 @@ public sealed unsafe class GameLoop : IDisposable
         (this.app, this.window, this.firstFrameShown) = (app, window, firstFrameShown);
         input = new(app.Input, window);
         app.Renderer.Adopt = window.Renderer.Adopt;
+        app.Renderer.Ready = window.Renderer.Upload;
         app.Renderer.WaitToBeShown();
         window.Show();
         MeasureWindow();

@@ -12,19 +12,29 @@ sealed unsafe class GlRenderer : IRenderer
 
     const uint GL_RENDERER = 0x1F01;
     const uint GL_RGBA8 = 0x8058;
+    const uint GL_BGRA = 0x80E1;
+    const uint GL_UNSIGNED_BYTE = 0x1401;
+    const uint GL_TEXTURE_2D = 0x0DE1;
+    const uint GL_TEXTURE_MIN_FILTER = 0x2801;
+    const uint GL_TEXTURE_MAX_LEVEL = 0x813D;
+    const int GL_LINEAR = 0x2601;
+    const uint GL_UNPACK_ROW_LENGTH = 0x0CF2;
+    const uint GL_UNPACK_ALIGNMENT = 0x0CF5;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly GRContext skia;
+    readonly Uploads? uploads;
     SKSurface? surface;
     SKCanvas? canvas;
     SKSizeI size;
 
-    GlRenderer(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
+    GlRenderer(SDL_Window* window, SDL_GLContextState* context, GRContext skia, Uploads? uploads)
     {
         this.window = window;
         this.context = context;
         this.skia = skia;
+        this.uploads = uploads;
         skia.SetResourceCacheLimit(SkiaCacheBytes);
         var getString = (delegate* unmanaged<uint, nint>)Lookup("glGetString");
         Name = $"OpenGL ({Marshal.PtrToStringUTF8(getString(GL_RENDERER))})";
@@ -61,7 +71,7 @@ sealed unsafe class GlRenderer : IRenderer
 
         // Some displays refuse this, so the loop caps the frame rate in any case.
         SDL_GL_SetSwapInterval(1);
-        return new GlRenderer(window, context, skia);
+        return new GlRenderer(window, context, skia, Uploads.TryCreate(window, context));
     }
 
     public SKCanvas? Begin(SKSizeI size)
@@ -85,17 +95,114 @@ sealed unsafe class GlRenderer : IRenderer
 
     public SKImage Adopt(SKImage image)
     {
-        if (image.ToTextureImage(skia, mipmapped: false, budgeted: false) is not { } texture) return image;
+        if ((Uploaded(image) ?? image.ToTextureImage(skia, mipmapped: false, budgeted: false)) is not { } texture) return image;
         image.Dispose();
         return texture;
     }
 
+    public SKImage Upload(SKImage image)
+    {
+        uploads?.Upload(image);
+        return image;
+    }
+
     public void Dispose()
     {
+        uploads?.Dispose();
         surface?.Dispose();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    SKImage? Uploaded(SKImage image)
+    {
+        if (uploads?.Take(image) is not { } id) return null;
+        var backend = new GRBackendTexture(image.Width, image.Height, false, new GRGlTextureInfo(GL_TEXTURE_2D, id, GL_RGBA8));
+        var texture = SKImage.FromAdoptedTexture(skia, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, image.AlphaType);
+        if (texture == null) uploads.Delete(id);
+        return texture;
+    }
+
+    /// <summary>
+    /// Hands baked pictures to the graphics driver on the threads that bake them, through a context of their own that shares
+    /// its textures with the window's. Handed over by the frame, a picture the size of the window costs it over ten
+    /// milliseconds: Mesa's emulation converts every pixel and touches fresh memory.
+    /// </summary>
+    sealed class Uploads : IDisposable
+    {
+        readonly SDL_Window* window;
+        readonly SDL_GLContextState* own;
+        readonly Dictionary<nint, uint> made = [];
+        readonly Lock current = new();
+        readonly delegate* unmanaged<int, uint*, void> generate = (delegate* unmanaged<int, uint*, void>)Lookup("glGenTextures");
+        readonly delegate* unmanaged<int, uint*, void> delete = (delegate* unmanaged<int, uint*, void>)Lookup("glDeleteTextures");
+        readonly delegate* unmanaged<uint, uint, void> bind = (delegate* unmanaged<uint, uint, void>)Lookup("glBindTexture");
+        readonly delegate* unmanaged<uint, uint, int, void> parameter = (delegate* unmanaged<uint, uint, int, void>)Lookup("glTexParameteri");
+        readonly delegate* unmanaged<uint, int, void> store = (delegate* unmanaged<uint, int, void>)Lookup("glPixelStorei");
+        readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, nint, void> image =
+            (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, nint, void>)Lookup("glTexImage2D");
+        readonly delegate* unmanaged<void> finish = (delegate* unmanaged<void>)Lookup("glFinish");
+        bool closed;
+
+        Uploads(SDL_Window* window, SDL_GLContextState* own)
+        {
+            this.window = window;
+            this.own = own;
+        }
+
+        /// <summary>Null where the driver shares no textures between contexts. The window's context stays current.</summary>
+        public static Uploads? TryCreate(SDL_Window* window, SDL_GLContextState* shared)
+        {
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
+            var own = SDL_GL_CreateContext(window);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
+            SDL_GL_MakeCurrent(window, shared);
+            if (own == null) return null;
+            // It is made current on whichever thread bakes, one at a time.
+            return new(window, own);
+        }
+
+        public void Upload(SKImage picture)
+        {
+            using var pixels = picture.PeekPixels();
+            if (pixels is not { ColorType: SKColorType.Bgra8888 } || pixels.RowBytes % 4 != 0) return;
+            uint id;
+            lock (current)
+            {
+                if (closed || !SDL_GL_MakeCurrent(window, own)) return;
+                generate(1, &id);
+                bind(GL_TEXTURE_2D, id);
+                parameter(GL_TEXTURE_2D, GL_TEXTURE_MIN_FILTER, GL_LINEAR);
+                parameter(GL_TEXTURE_2D, GL_TEXTURE_MAX_LEVEL, 0);
+                store(GL_UNPACK_ALIGNMENT, 4);
+                store(GL_UNPACK_ROW_LENGTH, pixels.RowBytes / 4);
+                image(GL_TEXTURE_2D, 0, (int)GL_RGBA8, pixels.Width, pixels.Height, 0, GL_BGRA, GL_UNSIGNED_BYTE, pixels.GetPixels());
+                bind(GL_TEXTURE_2D, 0);
+                // The window's context may draw from it as soon as it is told of it.
+                finish();
+                SDL_GL_MakeCurrent(window, null);
+            }
+            lock (made) made[picture.Handle] = id;
+        }
+
+        /// <summary>The texture uploaded for a picture, which the caller then owns.</summary>
+        public uint? Take(SKImage picture)
+        {
+            lock (made) return made.Remove(picture.Handle, out var id) ? id : null;
+        }
+
+        /// <summary>On the window's thread.</summary>
+        public void Delete(uint id) => delete(1, &id);
+
+        public void Dispose()
+        {
+            lock (current)
+            {
+                closed = true;
+                SDL_GL_DestroyContext(own);
+            }
+        }
     }
 
     // On X11 every name gets an address, even those of EGL, and Skia crashes when it calls one of them.

@@ -20,4 +20,10 @@ public interface IRenderer : IDisposable
 
     /// <summary>Takes a baked picture over, and answers it in the form that is drawn from, so that it is held only once.</summary>
     SKImage Adopt(SKImage image);
+
+    /// <summary>
+    /// On a thread that bakes pictures, before <see cref="Adopt"/>: does there what adopting the picture would cost a frame.
+    /// Answers the picture to adopt.
+    /// </summary>
+    SKImage Upload(SKImage image);
 }

@@ -44,6 +44,8 @@ sealed unsafe class SoftwareRenderer(SDL_Window* window) : IRenderer
 
     public SKImage Adopt(SKImage image) => image;
 
+    public SKImage Upload(SKImage image) => image;
+
     public void Dispose()
     {
         surface?.Dispose();

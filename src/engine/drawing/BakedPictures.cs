@@ -19,7 +19,7 @@ internal sealed class BakedPictures : IDisposable
     const long ArrivingPerStep = 4 << 20;
 
     readonly Dictionary<BakeKey, Entry> entries = [];
-    readonly Dictionary<BakeKey, Action> waiting = [];
+    readonly Dictionary<BakeKey, Order> waiting = [];
 
     // Half the cores at most, so that the frames themselves are not kept waiting.
     readonly TaskScheduler oven =
@@ -35,9 +35,12 @@ internal sealed class BakedPictures : IDisposable
 
     public Func<SKImage, SKImage> Adopt { get; set; } = image => image;
 
+    /// <summary>On the baking thread, makes a picture ready for <see cref="Adopt"/>, so that adopting it takes the frame no time.</summary>
+    public Func<SKImage, SKImage> Ready { get; set; } = image => image;
+
     public SKImage Get(in BakeKey key)
     {
-        if (!entries.TryGetValue(key, out var entry)) entry = Keep(key, Bake(key));
+        if (!entries.TryGetValue(key, out var entry)) entry = Keep(key, waiting.Remove(key, out var order) ? order.Take() : Bake(key));
         entry.LastUsed = frame;
         return entry.Image;
     }
@@ -53,16 +56,16 @@ internal sealed class BakedPictures : IDisposable
     /// <summary>Bakes on another thread, and calls back in the first step after the picture is there.</summary>
     public void BakeInBackground(BakeKey key, Action done)
     {
-        if (!waiting.TryAdd(key, done))
+        if (waiting.TryGetValue(key, out var ordered))
         {
-            waiting[key] += done;
+            ordered.Done += done;
             return;
         }
 
-        var baking = new Task<SKImage>(() => Bake(key));
-        App.Current.Track(baking, finished => Arrive(key, finished.Result));
-        if (keptBack != null) keptBack.Add(baking);
-        else baking.Start(oven);
+        var order = waiting[key] = new(key, () => Ready(Bake(key)), done);
+        App.Current.Track(order.Baking, _ => Arrive(key, order));
+        if (keptBack != null) keptBack.Add(order.Baking);
+        else order.Baking.Start(oven);
     }
 
     /// <summary>Bakes nothing ordered from now on until <see cref="StartKeptBack"/>.</summary>
@@ -93,20 +96,29 @@ internal sealed class BakedPictures : IDisposable
         entries.Clear();
     }
 
-    void Arrive(BakeKey key, SKImage image)
+    void Arrive(BakeKey key, Order order)
     {
+        // A frame that could not wait has taken the picture over already.
+        if (order.Taken)
+        {
+            order.Done();
+            return;
+        }
+        var image = order.Baking.Result!;
         var step = App.Current.Clock.Frame;
         if (arrivedIn != step) (arrivedIn, arrived) = (step, 0);
         var size = 4L * image.Width * image.Height;
         if (!disposed && arrived > 0 && arrived + size > ArrivingPerStep)
         {
-            App.Current.Post(() => Arrive(key, image));
+            App.Current.Post(() => Arrive(key, order));
             return;
         }
         arrived += size;
-        if (disposed || Has(key)) image.Dispose();
+        waiting.Remove(key);
+        if (disposed) image.Dispose();
+        else if (Has(key)) Adopt(image).Dispose();
         else Keep(key, image);
-        if (waiting.Remove(key, out var waiters)) waiters();
+        order.Done();
     }
 
     Entry Keep(in BakeKey key, SKImage image)
@@ -152,6 +164,36 @@ internal sealed class BakedPictures : IDisposable
         }
 
         int Pixels(float units) => Math.Max(1, (int)MathF.Round(units * key.TileScale));
+    }
+
+    /// <summary>
+    /// A picture ordered in the background. A frame that needs it before it arrives takes it over: it bakes it there and then
+    /// if no baker has begun, and otherwise waits for the baker, so that it is never baked twice.
+    /// </summary>
+    sealed class Order
+    {
+        readonly BakeKey key;
+        int claimed;
+
+        public Order(BakeKey key, Func<SKImage> bake, Action done)
+        {
+            (this.key, Done) = (key, done);
+            Baking = new(() => Claim() ? bake() : null);
+        }
+
+        public Task<SKImage?> Baking { get; }
+        public Action Done { get; set; }
+
+        /// <summary>A frame has taken the picture, and it arrives no more.</summary>
+        public bool Taken { get; private set; }
+
+        public SKImage Take()
+        {
+            Taken = true;
+            return Claim() ? Bake(key) : Baking.Result!;
+        }
+
+        bool Claim() => Interlocked.Exchange(ref claimed, 1) == 0;
     }
 
     sealed class Entry(SKImage image)

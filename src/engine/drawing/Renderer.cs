@@ -33,6 +33,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Takes each picture over as it is baked, for a surface that draws from copies of its own.</summary>
     public Func<SKImage, SKImage> Adopt { set => Baked.Adopt = value; }
 
+    /// <summary>Makes a picture baked on another thread ready to be adopted, there and then. It must not touch the game.</summary>
+    public Func<SKImage, SKImage> Ready { set => Baked.Ready = value; }
+
     internal BakedPictures Baked { get; } = new();
 
     /// <summary>

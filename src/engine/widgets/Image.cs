@@ -35,6 +35,9 @@ public class Image(Picture? picture = null, Fit fit = Fit.Contain) : Visual
 
     static BakedPictures Baked => App.Renderer.Baked;
 
+    // What was there when it was last foreseen may have been dropped since, so each showing looks again.
+    protected override void OnShown() => isForeseen = false;
+
     protected override void AfterFrame()
     {
         if (fadedIn < 1) Repaint(ref fadedIn, Math.Min(1, fadedIn + App.Clock.RealDelta / FadeInSeconds));

@@ -90,6 +90,7 @@ public sealed class Sunburst : Image
 
     protected override void OnShown()
     {
+        base.OnShown();
         KillTweens();
         (Scale, Rotation) = (0.2f, 90);
         this.ScaleTo(1, 0.6f).Eased(Ease.OutCubic);
