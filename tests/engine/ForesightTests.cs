@@ -114,14 +114,7 @@ public sealed class ForesightTests : IDisposable
         game.App.Renderer.Foresee(screen);
         game.AwaitBackgroundWork(() => Frame());
         Assert.Single(threads);
-        // Whole screens' worth of other pictures, more than are ever kept.
-        var crowd = new Node();
-        crowd.Add(Enumerable.Range(0, 16).Select(shade =>
-            new Image(new Picture(9, 16, canvas => canvas.Clear(new SKColor((byte)shade, 0, 0)))) { Width = 1080, Height = 1920 }));
-        game.App.Overlay.Add(crowd);
-        Frame();
-        game.AwaitBackgroundWork(() => Frame());
-        crowd.Active = false;
+        DropPictures();
         screen.Active = true;
         Frame();
 
