@@ -78,13 +78,7 @@ public sealed class ForesightTests : IDisposable
         var outline = new Image(green) { Width = 100, Height = 100 };
         game.App.Overlay.Add(outline);
         Frame();
-        // Whole screens' worth of other pictures, more than are ever kept.
-        var crowd = new Node();
-        crowd.Add(Enumerable.Range(0, 16).Select(shade =>
-            new Image(new Picture(9, 16, canvas => canvas.Clear(new SKColor((byte)shade, 0, 0)))) { Width = 1080, Height = 1920 }));
-        game.App.Overlay.Add(crowd);
-        Frame();
-        game.AwaitBackgroundWork(() => Frame());
+        var crowd = ShowCrowd();
 
         // The crowd moves, so that every frame is drawn.
         outline.Alpha = 0;
@@ -186,8 +180,8 @@ public sealed class ForesightTests : IDisposable
         Assert.NotEqual(Environment.CurrentManagedThreadId, threads[0]);
     }
 
-    // Shows whole screens' worth of other pictures, more than are ever kept, and closes them again.
-    void DropPictures()
+    // Shows whole screens' worth of other pictures, more than are ever kept.
+    Node ShowCrowd()
     {
         var crowd = new Node();
         crowd.Add(Enumerable.Range(0, 16).Select(shade =>
@@ -195,7 +189,13 @@ public sealed class ForesightTests : IDisposable
         game.App.Overlay.Add(crowd);
         Frame();
         game.AwaitBackgroundWork(() => Frame());
-        crowd.Active = false;
+        return crowd;
+    }
+
+    // Shows the crowd and closes it again, so that the pictures it pushed out are gone.
+    void DropPictures()
+    {
+        ShowCrowd().Active = false;
         Frame();
     }
 
