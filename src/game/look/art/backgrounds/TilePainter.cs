@@ -189,16 +189,19 @@ sealed class TilePainter(SKCanvas canvas, float size)
     void Grain(float across, float down, float strength)
     {
         var (wide, high) = ((int)(size * across), (int)(size * down));
-        var pixels = new byte[wide * high * 4];
+        // Written straight into Skia's own memory: as a managed array, every tile baked would leave a large one behind.
+        using var bitmap = new SKBitmap(new SKImageInfo(wide, high, SKColorType.Bgra8888, SKAlphaType.Premul));
+        var pixels = bitmap.GetPixelSpan();
         for (var i = 0; i < pixels.Length; i += 4)
         {
             // Black shows less than white on a dark ground, so it is laid on more thickly.
             var speck = (random.NextSingle() - random.NextSingle()) * strength * 255;
             var white = (byte)Math.Max(speck + 0.5f, 0);
-            pixels.AsSpan(i, 3).Fill(white);
+            pixels.Slice(i, 3).Fill(white);
             pixels[i + 3] = speck > 0 ? white : (byte)(-speck * 2.6f);
         }
-        using var specks = SKImage.FromPixelCopy(new SKImageInfo(wide, high, SKColorType.Bgra8888, SKAlphaType.Premul), pixels);
+        bitmap.SetImmutable();
+        using var specks = SKImage.FromBitmap(bitmap);
         var stretch = SKMatrix.CreateScale(size / wide, size / high);
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
         using var shader = specks.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, smooth, stretch);
