@@ -100,11 +100,7 @@ sealed unsafe class GlRenderer : IRenderer
         return texture;
     }
 
-    public SKImage Upload(SKImage image)
-    {
-        uploads?.Upload(image);
-        return image;
-    }
+    public SKImage Upload(SKImage image) => uploads?.Upload(image) ?? image;
 
     public void Dispose()
     {
@@ -117,9 +113,9 @@ sealed unsafe class GlRenderer : IRenderer
 
     SKImage? Uploaded(SKImage image)
     {
-        if (uploads?.Take(image) is not { } id) return null;
+        if (uploads?.Take(image) is not var (id, alpha)) return null;
         var backend = new GRBackendTexture(image.Width, image.Height, false, new GRGlTextureInfo(GL_TEXTURE_2D, id, GL_RGBA8));
-        var texture = SKImage.FromAdoptedTexture(skia, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, image.AlphaType);
+        var texture = SKImage.FromAdoptedTexture(skia, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, alpha);
         if (texture == null) uploads.Delete(id);
         return texture;
     }
@@ -133,7 +129,11 @@ sealed unsafe class GlRenderer : IRenderer
     {
         readonly SDL_Window* window;
         readonly SDL_GLContextState* own;
-        readonly Dictionary<nint, uint> made = [];
+        // The driver keeps its own copy of every picture handed over, so the picture's pixels go at once, and a stand-in
+        // of the same size, which holds none, waits in their place to be adopted.
+        static readonly SKPicture Nothing = NothingRecorded();
+
+        readonly Dictionary<nint, (uint Id, SKAlphaType Alpha)> made = [];
         readonly Lock current = new();
         readonly delegate* unmanaged<int, uint*, void> generate = (delegate* unmanaged<int, uint*, void>)Lookup("glGenTextures");
         readonly delegate* unmanaged<int, uint*, void> delete = (delegate* unmanaged<int, uint*, void>)Lookup("glDeleteTextures");
@@ -163,14 +163,15 @@ sealed unsafe class GlRenderer : IRenderer
             return new(window, own);
         }
 
-        public void Upload(SKImage picture)
+        /// <summary>Null where the picture stays as it is, to be handed over by the frame that adopts it.</summary>
+        public SKImage? Upload(SKImage picture)
         {
             using var pixels = picture.PeekPixels();
-            if (pixels is not { ColorType: SKColorType.Bgra8888 } || pixels.RowBytes % 4 != 0) return;
+            if (pixels is not { ColorType: SKColorType.Bgra8888 } || pixels.RowBytes % 4 != 0) return null;
             uint id;
             lock (current)
             {
-                if (closed || !SDL_GL_MakeCurrent(window, own)) return;
+                if (closed || !SDL_GL_MakeCurrent(window, own)) return null;
                 generate(1, &id);
                 bind(GL_TEXTURE_2D, id);
                 parameter(GL_TEXTURE_2D, GL_TEXTURE_MIN_FILTER, GL_LINEAR);
@@ -183,13 +184,16 @@ sealed unsafe class GlRenderer : IRenderer
                 finish();
                 SDL_GL_MakeCurrent(window, null);
             }
-            lock (made) made[picture.Handle] = id;
+            var standIn = SKImage.FromPicture(Nothing, new SKSizeI(picture.Width, picture.Height));
+            lock (made) made[standIn.Handle] = (id, picture.AlphaType);
+            picture.Dispose();
+            return standIn;
         }
 
         /// <summary>The texture uploaded for a picture, which the caller then owns.</summary>
-        public uint? Take(SKImage picture)
+        public (uint Id, SKAlphaType Alpha)? Take(SKImage picture)
         {
-            lock (made) return made.Remove(picture.Handle, out var id) ? id : null;
+            lock (made) return made.Remove(picture.Handle, out var texture) ? texture : null;
         }
 
         /// <summary>On the window's thread.</summary>
@@ -202,6 +206,13 @@ sealed unsafe class GlRenderer : IRenderer
                 closed = true;
                 SDL_GL_DestroyContext(own);
             }
+        }
+
+        static SKPicture NothingRecorded()
+        {
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(SKRect.Create(1, 1));
+            return recorder.EndRecording();
         }
     }
 
