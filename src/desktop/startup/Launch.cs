@@ -13,15 +13,14 @@ public sealed class Launch : IDisposable
         // First in the queue: the window waits for its icon, and the other tasks only for the game's set-up.
         var icon = GameWindow.StartBakingIcon();
         var loading = Task.Run(() => SettingsLoader.Load(options.SettingsFile));
+        GameApp.WarmUp();
+        LocalServices.WarmUp();
         try
         {
             Quorl_AppHelper_Setting settings;
             try
             {
                 Open(new DisplayConnection());
-                // Only now: the display's own libraries load as it opens, and warming up loads others, one at a time.
-                GameApp.WarmUp();
-                LocalServices.WarmUp();
             }
             finally
             {
