@@ -52,21 +52,43 @@ public sealed partial class AppDataMgr
             ("item_wand", Data_User_Item_Wand),
         ];
 
+        // Loops rather than queries over the pairs, which the ahead-of-time compiler leaves out: this runs in a frame of the start.
         Toolkit.LogSetUserProperty("user_id", Toolkit.ev_uuid);
-        foreach (var (name, value) in group.Concat(progress).Concat(records.Where(record => record.Value is > 0)).Concat(holdings))
-            Toolkit.LogSetUserProperty(name, value);
+        SetEach(group);
+        SetEach(progress);
+        SetEach(records, onlyAboveZero: true);
+        SetEach(holdings);
 
-        (string Name, object Value)[] summary =
-        [
-            .. group,
-            ("regist_date", DateText.General(Date_Regist)),
-            ("last_login_date", DateText.General(Date_Login)),
-            .. progress,
-            .. records,
-            ("platform_id", Data_User.UserID == "" ? EventText.NotAvailable : Data_User.UserID),
-            .. holdings,
-        ];
-        Toolkit.LogEvent("UserProperty_Event", [.. summary.SelectMany(pair => new[] { pair.Name, pair.Value })]);
+        var summary = new List<object>();
+        Flatten(group);
+        Add("regist_date", DateText.General(Date_Regist));
+        Add("last_login_date", DateText.General(Date_Login));
+        Flatten(progress);
+        Flatten(records);
+        Add("platform_id", Data_User.UserID == "" ? EventText.NotAvailable : Data_User.UserID);
+        Flatten(holdings);
+        Toolkit.LogEvent("UserProperty_Event", [.. summary]);
+
+        void Flatten((string Name, object Value)[] properties)
+        {
+            foreach (var (name, value) in properties)
+                Add(name, value);
+        }
+
+        void Add(string name, object value)
+        {
+            summary.Add(name);
+            summary.Add(value);
+        }
+
+        void SetEach((string Name, object Value)[] properties, bool onlyAboveZero = false)
+        {
+            foreach (var (name, value) in properties)
+            {
+                if (!onlyAboveZero || value is > 0)
+                    Toolkit.LogSetUserProperty(name, value);
+            }
+        }
     }
 
     IEnumerator<Wait> HelperLoadSDK()

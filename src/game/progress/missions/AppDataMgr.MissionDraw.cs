@@ -31,8 +31,8 @@ public sealed partial class AppDataMgr
         if (!MissionsAreOpen || CheckDailyMission() is not (var day and not 0))
             return;
         if (list_mission_type.Count == 0)
-            list_mission_type = [.. TableDataList_Mission.Where(row => row.appear != 0).Select(row => row.type).Except([0])];
-        list_mission_type = [.. list_mission_type.Select(type => (Key: App.Random.Next(), type)).Order().Select(pair => pair.type)];
+            list_mission_type = MissionTypesThatAppear();
+        list_mission_type = Shuffled(list_mission_type);
         if (list_mission_type.Count < RegularMissionCount)
             Log.Info("Mission Init Fail");
 
@@ -45,6 +45,39 @@ public sealed partial class AppDataMgr
                 Log.Info($"Not Found Mission Type {type}");
         }
         SetMissions(day, rows);
+    }
+
+    // The two below are loops rather than queries over pairs and numbers, which the ahead-of-time compiler leaves out: the start
+    // draws the day's missions in a frame.
+
+    /// <summary>Each type of mission that the table lets appear, once, in the table's order.</summary>
+    List<int> MissionTypesThatAppear()
+    {
+        var types = new List<int>();
+        foreach (var row in TableDataList_Mission)
+        {
+            if (row.appear != 0 && row.type != 0 && !types.Contains(row.type))
+                types.Add(row.type);
+        }
+        return types;
+    }
+
+    /// <summary>Each type gets a random key, in turn; they are put in the order of key, then of type.</summary>
+    static List<int> Shuffled(List<int> types)
+    {
+        var keyed = new long[types.Count];
+        for (var i = 0; i < keyed.Length; i++)
+            keyed[i] = ((long)App.Random.Next() << 32) | (uint)(types[i] ^ int.MinValue);
+        // A handful of types, sorted in place: the library's sorting of longs would be compiled while the frame waits.
+        for (var i = 1; i < keyed.Length; i++)
+        {
+            for (var j = i; j > 0 && keyed[j - 1] > keyed[j]; j--)
+                (keyed[j - 1], keyed[j]) = (keyed[j], keyed[j - 1]);
+        }
+        var shuffled = new List<int>(keyed.Length);
+        foreach (var key in keyed)
+            shuffled.Add((int)key ^ int.MinValue);
+        return shuffled;
     }
 
     /// <summary>Replaces a regular mission by an easy one of a type that the day does not have. The caller saves.</summary>

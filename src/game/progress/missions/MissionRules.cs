@@ -47,7 +47,13 @@ public static class MissionRules
             (MissionType.BestScore, BestScore(user) <= scoreToExceed),
             (MissionType.BestMoves, BestMoves(user) is <= 20 or >= 400),
         ];
-        return [.. tests.Where(test => test.Unfit).Select(test => test.Type)];
+        var unfit = new List<int>();
+        foreach (var (type, isUnfit) in tests)
+        {
+            if (isUnfit)
+                unfit.Add(type);
+        }
+        return unfit;
     }
 
     /// <summary>Sets the values that depend on how far the player has come.</summary>

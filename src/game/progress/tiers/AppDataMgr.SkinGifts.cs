@@ -55,16 +55,22 @@ public sealed partial class AppDataMgr
     /// <summary>Grants the skins that everyone owns.</summary>
     public void CheckDefaultGotSkin()
     {
-        foreach (var (kind, skin) in AllSkins().Where(skin => skin.Row.IsOwnedFromStart))
-            Data_User.GrantSkin(kind, skin.Id);
+        foreach (var (kind, skin) in AllSkins())
+        {
+            if (skin.IsOwnedFromStart)
+                Data_User.GrantSkin(kind, skin.Id);
+        }
     }
 
     /// <summary>Grants, without presenting them, the skins of levels that were cleared elsewhere or before the skin existed.</summary>
     public void GotGitfSkin()
     {
         var granted = false;
-        foreach (var (kind, skin) in SkinsPriced(SkinPriceTypeName.Level).Where(skin => skin.Row.price <= Data_User.LastClearLevel))
-            granted |= Data_User.GrantSkin(kind, skin.Id);
+        foreach (var (kind, skin) in AllSkins())
+        {
+            if (skin.price_type == SkinPriceTypeName.Level && skin.price <= Data_User.LastClearLevel)
+                granted |= Data_User.GrantSkin(kind, skin.Id);
+        }
         if (granted)
             SaveUserData_Local();
     }
@@ -78,8 +84,16 @@ public sealed partial class AppDataMgr
         LogItemInOut(SkinItemName(kind), id.ToString(CultureInfo.InvariantCulture), "get", "gift", "theme_gift", 0);
     }
 
-    IEnumerable<(SkinType Kind, Table_SkinData Row)> AllSkins() =>
-        Enum.GetValues<SkinType>().SelectMany(SkinTable, (kind, row) => (kind, row));
+    // An iterator of its own rather than a query: the library's queries over these pairs are not compiled ahead, and the start
+    // runs through the skins in a frame.
+    IEnumerable<(SkinType Kind, Table_SkinData Row)> AllSkins()
+    {
+        foreach (var kind in Enum.GetValues<SkinType>())
+        {
+            foreach (var row in SkinTable(kind))
+                yield return (kind, row);
+        }
+    }
 
     IEnumerable<(SkinType Kind, Table_SkinData Row)> SkinsPriced(string priceType) =>
         AllSkins().Where(skin => skin.Row.price_type == priceType);

@@ -12,11 +12,17 @@ public static class SavedGame
     static bool HoldsOnePack(List<List<CardInfoData>>? piles)
     {
         if (piles is not { Count: Slot_Index.Count } || piles.Exists(pile => pile is null)) return false;
-        var cards = piles.SelectMany(pile => pile).ToList();
-        return cards.Count == KlondikeConst.COUNT_CARD
-            && cards.TrueForAll(card => card is { CardNo: >= KlondikeConst.ACE and <= KlondikeConst.KING })
-            && cards.TrueForAll(card => KlondikeConst.Suits.Contains((CARD_KIND)card.CardKind))
-            && cards.DistinctBy(card => (card.CardKind, card.CardNo)).Count() == cards.Count;
+
+        // Loops rather than queries over pairs: those the ahead-of-time compiler leaves out, and a frame of the start waits for this.
+        var seen = new HashSet<int>();
+        foreach (var card in piles.SelectMany(pile => pile))
+        {
+            if (card is not { CardNo: >= KlondikeConst.ACE and <= KlondikeConst.KING }
+                || !KlondikeConst.Suits.Contains((CARD_KIND)card.CardKind)
+                || !seen.Add(card.CardKind * 16 + card.CardNo))
+                return false;
+        }
+        return seen.Count == KlondikeConst.COUNT_CARD;
     }
 
     static bool HasValidRecords(GamePlayingData game) => game.NowTurn >= 0 && game.List_PlayingSlot
