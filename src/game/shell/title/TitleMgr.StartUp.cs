@@ -19,8 +19,10 @@ public sealed partial class TitleMgr
         yield return Wait.Frame;
         Toolkit.ProductAnalytics_Start();
         SetProgressText("KEY_CODE_INIT_HELPER");
-        var seedTables = Data.ReadSeedTablesAhead();
+        // A few frames later: reading them throws away megabytes of large arrays, and the collections that this sets off
+        // would otherwise fall in the frame after the first, the busiest of the start.
         yield return Wait.Seconds(0.1f);
+        var seedTables = Data.ReadSeedTablesAhead();
         yield return Wait.For(InitToolkit());
         Obj_PanMain.Active = true;
         yield return Wait.Seconds(0.1f);
