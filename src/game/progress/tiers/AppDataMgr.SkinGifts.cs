@@ -25,31 +25,58 @@ public sealed partial class AppDataMgr
         _ => "theme_effect",
     };
 
-    public bool GetAbleTierSkinGift(SkinType kind) => UnownedGifts().Any(skin => skin.Kind == kind);
+    // The skins are gone through with loops and iterators of our own: the library's queries over these pairs are not compiled
+    // ahead, and they would be compiled in the frames of a win or of the start.
 
-    public bool AbleTierSkinGift(int tier) => UnownedGifts().Any() && TableDataList_TierGiftSkin.Exists(row => row.tier == tier);
+    public bool GetAbleTierSkinGift(SkinType kind)
+    {
+        foreach (var skin in UnownedGifts())
+        {
+            if (skin.Kind == kind)
+                return true;
+        }
+        return false;
+    }
+
+    public bool AbleTierSkinGift(int tier) => AnyUnownedGift() && TableDataList_TierGiftSkin.Exists(row => row.tier == tier);
 
     /// <summary>Gives a random gift skin of the tier's kind, or of any kind once that kind has run out. The caller saves.</summary>
     public void AddNewSkinTierGift(int tier)
     {
         if (TableDataList_TierGiftSkin.Find(row => row.tier == tier) is not { type: >= 0 and <= 4 } gift)
             return;
-        var candidates = UnownedGifts().ToList();
         var wanted = (SkinType)(gift.type - 1);
-        if (GetAbleTierSkinGift(wanted))
-            candidates.RemoveAll(skin => skin.Kind != wanted);
-        if (candidates.Count == 0)
+        var onlyWanted = GetAbleTierSkinGift(wanted);
+        var count = 0;
+        foreach (var skin in UnownedGifts())
+        {
+            if (!onlyWanted || skin.Kind == wanted)
+                count++;
+        }
+        if (count == 0)
             return;
-        var (kind, skin) = candidates[App.Random.Next(candidates.Count)];
-        GiveSkin(kind, skin.Id, forLevel: false);
+        var pick = App.Random.Next(count);
+        foreach (var (kind, skin) in UnownedGifts())
+        {
+            if ((!onlyWanted || kind == wanted) && pick-- == 0)
+            {
+                GiveSkin(kind, skin.Id, forLevel: false);
+                return;
+            }
+        }
     }
 
     /// <summary>Gives the skin priced at this level, if there is one. The caller saves.</summary>
     public void AddNewSkinLevelGift(int level)
     {
-        var (kind, skin) = SkinsPriced(SkinPriceTypeName.Level).FirstOrDefault(skin => skin.Row.price == level);
-        if (skin is not null)
-            GiveSkin(kind, skin.Id, forLevel: true);
+        foreach (var (kind, skin) in SkinsPriced(SkinPriceTypeName.Level))
+        {
+            if (skin.price == level)
+            {
+                GiveSkin(kind, skin.Id, forLevel: true);
+                return;
+            }
+        }
     }
 
     /// <summary>Grants the skins that everyone owns.</summary>
@@ -66,9 +93,9 @@ public sealed partial class AppDataMgr
     public void GotGitfSkin()
     {
         var granted = false;
-        foreach (var (kind, skin) in AllSkins())
+        foreach (var (kind, skin) in SkinsPriced(SkinPriceTypeName.Level))
         {
-            if (skin.price_type == SkinPriceTypeName.Level && skin.price <= Data_User.LastClearLevel)
+            if (skin.price <= Data_User.LastClearLevel)
                 granted |= Data_User.GrantSkin(kind, skin.Id);
         }
         if (granted)
@@ -84,8 +111,6 @@ public sealed partial class AppDataMgr
         LogItemInOut(SkinItemName(kind), id.ToString(CultureInfo.InvariantCulture), "get", "gift", "theme_gift", 0);
     }
 
-    // An iterator of its own rather than a query: the library's queries over these pairs are not compiled ahead, and the start
-    // runs through the skins in a frame.
     IEnumerable<(SkinType Kind, Table_SkinData Row)> AllSkins()
     {
         foreach (var kind in Enum.GetValues<SkinType>())
@@ -95,9 +120,27 @@ public sealed partial class AppDataMgr
         }
     }
 
-    IEnumerable<(SkinType Kind, Table_SkinData Row)> SkinsPriced(string priceType) =>
-        AllSkins().Where(skin => skin.Row.price_type == priceType);
+    IEnumerable<(SkinType Kind, Table_SkinData Row)> SkinsPriced(string priceType)
+    {
+        foreach (var skin in AllSkins())
+        {
+            if (skin.Row.price_type == priceType)
+                yield return skin;
+        }
+    }
 
-    IEnumerable<(SkinType Kind, Table_SkinData Row)> UnownedGifts() =>
-        SkinsPriced(SkinPriceTypeName.Gift).Where(skin => !Data_User.OwnedSkins(skin.Kind).Contains(skin.Row.Id));
+    bool AnyUnownedGift()
+    {
+        using var gifts = UnownedGifts().GetEnumerator();
+        return gifts.MoveNext();
+    }
+
+    IEnumerable<(SkinType Kind, Table_SkinData Row)> UnownedGifts()
+    {
+        foreach (var skin in SkinsPriced(SkinPriceTypeName.Gift))
+        {
+            if (!Data_User.OwnedSkins(skin.Kind).Contains(skin.Row.Id))
+                yield return skin;
+        }
+    }
 }
