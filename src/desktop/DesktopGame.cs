@@ -62,11 +62,8 @@ public sealed class DesktopGame : IDisposable
             if (size == null) sized.Wait();
             if (failure == null)
             {
-                window = new GameWindow(size ?? (GameWindow.FitsScreen(stored) ? stored : null), settings.Renderer);
-                openedAt = window.Size;
-                using (var image = icon.GetAwaiter().GetResult()) window.SetIcon(image);
-                // At once: a window that stays hidden for long loses track of the sizes given to it once it is shown.
-                window.Show();
+                window = new GameWindow(size ?? (GameWindow.FitsScreen(stored) ? stored : null), settings.Renderer, icon);
+                openedAt = window.OpenedSize;
                 window.Renderer.Ready(window.PixelSize);
             }
         }

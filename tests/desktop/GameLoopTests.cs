@@ -19,7 +19,7 @@ public sealed class GameLoopTests : IDisposable
         SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_VIDEO_DRIVER, "x11", SDL_HintPriority.SDL_HINT_OVERRIDE);
         SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_AUDIO_DRIVER, "none-such", SDL_HintPriority.SDL_HINT_OVERRIDE);
         display = new();
-        host = new(new(640, 360), RendererChoice.Software);
+        host = new(new(640, 360), RendererChoice.Software, GameWindow.StartBakingIcon());
         loop = new(game.App, host);
         window = screen.AwaitWindow(Environment.ProcessId);
     }

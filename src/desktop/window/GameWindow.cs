@@ -1,6 +1,10 @@
 namespace Starvane.Desktop;
 
-/// <summary>The window and what draws into it. It stays hidden until <see cref="Show"/>.</summary>
+/// <summary>
+/// The window and what draws into it. The window shows before its renderer is made: OpenGL sizes its buffers as its context
+/// is made, and a window manager that gives the window another size than the one asked makes the driver allocate them again
+/// after the first frame, which stops the second for tens of milliseconds.
+/// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     public const int ShortestSide = 320;
@@ -10,27 +14,37 @@ public sealed unsafe class GameWindow : IDisposable
     static readonly SKSizeI FirstSize = new(1280, 720);
 
     /// <param name="size">In the desktop's units; null for a landscape window that suits the screen.</param>
+    /// <param name="icon">The window's icon, being baked, which the window takes over. It waits for it before it shows.</param>
     /// <exception cref="StartupException">The display refuses a window.</exception>
-    public GameWindow(SKSizeI? size, RendererChoice choice)
+    public GameWindow(SKSizeI? size, RendererChoice choice, Task<SKImage> icon)
     {
         var opening = size ?? SuitableSize();
-        if (choice != RendererChoice.Software)
+        try
         {
-            GlRenderer.RequestBuffers();
-            Handle = Create(opening, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-            Renderer = (Handle == null ? null : GlRenderer.TryCreate(Handle))!;
+            if (choice != RendererChoice.Software)
+            {
+                GlRenderer.RequestBuffers();
+                Handle = Open(opening, SDL_WindowFlags.SDL_WINDOW_OPENGL, icon);
+                Renderer = (Handle == null ? null : GlRenderer.TryCreate(Handle))!;
+            }
+            if (Renderer == null)
+            {
+                if (Handle != null) SDL_DestroyWindow(Handle);
+                Handle = Open(opening, 0, icon);
+                if (Handle == null) throw new StartupException($"the window cannot be opened: {SDL_GetError()}");
+                Renderer = new SoftwareRenderer(Handle);
+            }
         }
-        if (Renderer == null)
+        finally
         {
-            if (Handle != null) SDL_DestroyWindow(Handle);
-            Handle = Create(opening, 0);
-            if (Handle == null) throw new StartupException($"the window cannot be opened: {SDL_GetError()}");
-            Renderer = new SoftwareRenderer(Handle);
+            if (icon.IsCompletedSuccessfully) icon.Result.Dispose();
         }
-        SDL_SetWindowMinimumSize(Handle, ShortestSide, ShortestSide);
     }
 
     public IRenderer Renderer { get; }
+
+    /// <summary>The size asked for, in the desktop's units, before the window manager had its say.</summary>
+    public SKSizeI OpenedSize { get; private set; }
 
     /// <summary>In the desktop's units, which on some desktops are several pixels wide.</summary>
     public SKSizeI Size
@@ -65,17 +79,17 @@ public sealed unsafe class GameWindow : IDisposable
     public static bool FitsScreen(SKSizeI size) =>
         Math.Min(size.Width, size.Height) >= ShortestSide && size.Width <= Room().Width && size.Height <= Room().Height;
 
-    /// <summary>The window's icon, for <see cref="SetIcon"/>. Callable from any thread.</summary>
+    /// <summary>The window's icon. Callable from any thread.</summary>
     public static SKImage BakeIcon(Picture picture) => picture.Bake(IconSide, IconSide);
 
     /// <summary>Bakes the game's icon on another thread.</summary>
     public static Task<SKImage> StartBakingIcon() => Task.Run(() => BakeIcon(Emblems.AppIcon));
 
-    public void SetIcon(SKImage image)
+    static void SetIcon(SDL_Window* window, SKImage image)
     {
         var icon = SDL_CreateSurface(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
         image.ReadPixels(new SKImageInfo(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul), icon->pixels, icon->pitch);
-        SDL_SetWindowIcon(Handle, icon);
+        SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
     }
 
@@ -87,10 +101,20 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(Handle);
     }
 
-    static SDL_Window* Create(SKSizeI size, SDL_WindowFlags flags)
+    // Shown at once: a window that stays hidden for long loses track of the sizes given to it once it is shown.
+    SDL_Window* Open(SKSizeI size, SDL_WindowFlags flags, Task<SKImage> icon)
     {
         flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        return SDL_CreateWindow(Product.Name, size.Width, size.Height, flags);
+        var window = SDL_CreateWindow(Product.Name, size.Width, size.Height, flags);
+        if (window == null) return null;
+
+        int width, height;
+        SDL_GetWindowSize(window, &width, &height);
+        OpenedSize = new(width, height);
+        SDL_SetWindowMinimumSize(window, ShortestSide, ShortestSide);
+        SetIcon(window, icon.GetAwaiter().GetResult());
+        SDL_ShowWindow(window);
+        return window;
     }
 
     static SKSizeI SuitableSize()
