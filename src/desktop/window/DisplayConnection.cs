@@ -6,6 +6,12 @@ public sealed class DisplayConnection : IDisposable
     /// <exception cref="StartupException">There is no display.</exception>
     public DisplayConnection()
     {
+        // Opening the display, SDL sets the C library's locale and puts it back. Read on another thread meanwhile, as the
+        // runtime does when it first works out the user's culture, it can crash the process. Worked out here, beforehand,
+        // the culture is kept for good and the locale is not read again.
+        _ = CultureInfo.CurrentCulture;
+        _ = CultureInfo.CurrentUICulture;
+
         SDL_SetAppMetadata(Product.Name, Product.Version, "starvane-klondike");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
