@@ -63,9 +63,13 @@ sealed class Benchmark(Launcher launcher, Report report, int rounds)
     {
         using var regular = Players.AboutToWin(levels: 60, days: 40, scores: 100);
         using var player = Players.InMidGame();
-        var tour = launcher.Run(nameof(GameProbes.Tour), renderer, regular);
-        var bare = launcher.Run(nameof(BareWindow), RendererChoice.Gl);
+        var tour = launcher.Run(nameof(GameProbes.Tour), renderer, regular, mapsMemory: true);
+        var bare = launcher.Run(nameof(BareWindow), RendererChoice.Gl, mapsMemory: true);
         report.Ratio("peak memory after every screen and skin", tour[Reading.PeakMemory], bare[Reading.PeakMemory], "MB", 2.2);
+        foreach (var (kind, label) in MemoryMap.Kinds.Where(kind => tour.ContainsKey($"{Reading.PeakMemory}.{kind.Reading}")))
+            report.Beside($"  {label}", tour[$"{Reading.PeakMemory}.{kind}"], bare.GetValueOrDefault($"{Reading.PeakMemory}.{kind}"), "MB");
+        report.Amount("    of which the managed heap, at the end", tour[Reading.ManagedHeap], "MB", null);
+        report.Amount("    of which baked pictures, at their most", tour[Reading.Pictures], "MB", null);
         report.Amount("slowest frame of a screen's opening", tour[Reading.SlowestFrame], "ms", Hitch);
 
         var games = launcher.Run(nameof(GameProbes.Games), renderer, player);

@@ -12,7 +12,9 @@ sealed class Launcher(bool brief) : IDisposable
     static bool IsPublished => typeof(object).Assembly.Location.StartsWith(AppContext.BaseDirectory, StringComparison.Ordinal);
 
     /// <summary>Runs a probe on a copy of a player's data folder, and answers its readings by name.</summary>
-    public Readings Run(string probe, RendererChoice renderer, Harness? player = null)
+    /// <param name="mapsMemory">Also tells what the memory is made of at its highest. Reading the map holds the process up a
+    /// little, so where time is measured it is not read.</param>
+    public Readings Run(string probe, RendererChoice renderer, Harness? player = null, bool mapsMemory = false)
     {
         var folder = scratch.CreateSubdirectory(Path.GetRandomFileName()).FullName;
         foreach (var file in player == null ? [] : Directory.GetFiles(player.Folder))
@@ -25,6 +27,7 @@ sealed class Launcher(bool brief) : IDisposable
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         var launched = Probe.Now;
         using var process = Process.Start(start)!;
+        using var map = mapsMemory ? new MemoryMap(process.Id) : null;
         var lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         process.WaitForExit();
         if (process.ExitCode != 0) throw new BenchException($"the probe \"{probe}\" failed on {renderer}");
@@ -32,6 +35,7 @@ sealed class Launcher(bool brief) : IDisposable
         var readings = lines.Select(line => line.Split('\t'))
             .ToDictionary(pair => pair[0], pair => double.Parse(pair[1], CultureInfo.InvariantCulture));
         foreach (var moment in Reading.Moments.Where(readings.ContainsKey)) readings[moment] -= launched;
+        map?.AddTo(readings);
         return readings;
     }
 

@@ -18,6 +18,10 @@ sealed class Report(bool judges)
         bound == null ? "" : FormattableString.Invariant($"{bound:0.##} {unit}"),
         judges && bound != null ? value <= bound : null);
 
+    /// <summary>A part of a figure, told beside the same part of the yardstick.</summary>
+    public void Beside(string figure, double value, double basis, string unit) =>
+        Line(figure, $"{value,8:0.0} {unit}, bare window {basis:0.0}", "", null);
+
     /// <summary>Prints the verdict, and answers whether every bound held.</summary>
     public bool Close()
     {

@@ -38,6 +38,8 @@ internal sealed class BakedPictures : IDisposable
     /// <summary>On the baking thread, makes a picture ready for <see cref="Adopt"/>, so that adopting it takes the frame no time.</summary>
     public Func<SKImage, SKImage> Ready { get; set; } = image => image;
 
+    public long Bytes => Volatile.Read(ref bytes);
+
     public SKImage Get(in BakeKey key)
     {
         if (!entries.TryGetValue(key, out var entry)) entry = Keep(key, waiting.Remove(key, out var order) ? order.Take() : Bake(key));

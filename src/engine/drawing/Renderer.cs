@@ -38,6 +38,9 @@ public sealed class Renderer : IDisposable
 
     internal BakedPictures Baked { get; } = new();
 
+    /// <summary>The pixels of the baked pictures kept, in bytes. Readable from any thread, to watch the memory.</summary>
+    public long BakedBytes => Baked.Bytes;
+
     /// <summary>
     /// Holds back what the next frames order baked until <see cref="Shown"/>, so that a first frame has the processor to
     /// itself: on a small machine those bakes would take turns with the frame's own drawing and presenting.

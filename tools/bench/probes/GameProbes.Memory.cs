@@ -29,6 +29,8 @@ sealed partial class GameProbes
         TryEverySkin();
         TellSlowest(openings);
         Probe.Tell(Reading.PeakMemory, Probe.PeakMemory);
+        Probe.Tell(Reading.ManagedHeap, GC.GetGCMemoryInfo().TotalCommittedBytes / Probe.Megabyte);
+        Probe.Tell(Reading.Pictures, window.MostBaked / Probe.Megabyte);
     }
 
     /// <summary>Deals, plays to the last card by pointer and sits through the result, again and again.</summary>

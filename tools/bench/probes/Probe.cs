@@ -21,6 +21,8 @@ static class Reading
     public const string PeakMemory = nameof(PeakMemory);
     public const string EarlyMemory = nameof(EarlyMemory);
     public const string LateMemory = nameof(LateMemory);
+    public const string ManagedHeap = nameof(ManagedHeap);
+    public const string Pictures = nameof(Pictures);
 
     /// <summary>Readings of <see cref="Probe.Now"/>, which the launcher counts from the launch.</summary>
     public static IEnumerable<string> Moments => [FirstFrame, Playable];
@@ -32,7 +34,7 @@ static unsafe class Probe
     public const string Option = "--probe";
     public const string Brief = "brief";
 
-    const double Megabyte = 1 << 20;
+    public const double Megabyte = 1 << 20;
 
     public static (int Width, int Height) Size => (1920, 1080);
 

@@ -29,6 +29,9 @@ sealed unsafe class WindowedGame : IDisposable
 
     public double FirstFrameAt { get; }
 
+    /// <summary>The most bytes that the baked pictures have held at the end of a frame.</summary>
+    public long MostBaked { get; private set; }
+
     /// <summary>Above 0, the game is stepped in long frames without waiting, and only one frame in so many is drawn.</summary>
     public int Hurry { get; set; }
 
@@ -86,5 +89,6 @@ sealed unsafe class WindowedGame : IDisposable
         var drawn = game.Loop.FramesDrawn;
         game.Loop.RunFrame();
         if (finishGl != null && game.Loop.FramesDrawn > drawn) finishGl();
+        MostBaked = Math.Max(MostBaked, game.App.Renderer.BakedBytes);
     }
 }
