@@ -28,7 +28,13 @@ sealed class Launcher(bool brief) : IDisposable
         var launched = Probe.Now;
         using var process = Process.Start(start)!;
         using var map = mapsMemory ? new MemoryMap(process.Id) : null;
-        var lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        List<string> lines = [];
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            if (line.Length > 0) lines.Add(line);
+            // What the process does after telling its peak is not part of it.
+            if (line.StartsWith($"{Reading.PeakMemory}\t", StringComparison.Ordinal)) map?.Dispose();
+        }
         process.WaitForExit();
         if (process.ExitCode != 0) throw new BenchException($"the probe \"{probe}\" failed on {renderer}");
 
