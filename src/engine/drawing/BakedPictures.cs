@@ -38,7 +38,7 @@ internal sealed class BakedPictures : IDisposable
     /// <summary>On the baking thread, makes a picture ready for <see cref="Adopt"/>, so that adopting it takes the frame no time.</summary>
     public Func<SKImage, SKImage> Ready { get; set; } = image => image;
 
-    public long Bytes => Volatile.Read(ref bytes);
+    public long Bytes => bytes;
 
     public SKImage Get(in BakeKey key)
     {

@@ -38,7 +38,7 @@ public sealed class Renderer : IDisposable
 
     internal BakedPictures Baked { get; } = new();
 
-    /// <summary>The pixels of the baked pictures kept, in bytes. Readable from any thread, to watch the memory.</summary>
+    /// <summary>The pixels of the baked pictures kept, in bytes.</summary>
     public long BakedBytes => Baked.Bytes;
 
     /// <summary>
