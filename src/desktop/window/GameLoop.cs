@@ -11,6 +11,7 @@ public sealed unsafe class GameLoop : IDisposable
     readonly FramePacer pacer = new();
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly HeapTrimmer trimmer = new();
+    readonly HeapCompactor compactor = new();
     readonly Action? firstFrameShown;
     Speaker? speaker;
     Task? soundsPrepared;
@@ -64,7 +65,9 @@ public sealed unsafe class GameLoop : IDisposable
         var drew = Draw();
         if (FramesDrawn == 1 && !firstShown) FirstFrameShown();
         input.UpdateCursor();
-        pacer.FrameDone(Now, hadEvents || app.Input.Pending || app.Input.Held, drew);
+        var hadInput = hadEvents || app.Input.Pending || app.Input.Held;
+        pacer.FrameDone(Now, hadInput, drew);
+        compactor.FrameDone(Now, hadInput || drew);
 
         // Opening the sound card can take a while, so the first picture does not wait for it.
         speaker ??= OpenSpeaker();
