@@ -19,9 +19,15 @@ public class HeapCompactorTests
         var now = 1.0;
         allocated = garbage;
         for (; now < 2; now += Frame) compactor.FrameDone(now, busy: true);
-        for (var end = now + pause; now < end; now += Frame) compactor.FrameDone(now, busy: false);
+        for (var end = now + pause; now < end; now += Frame) Still(compactor, now);
         compactor.FrameDone(now, busy: true);
         Assert.Equal(compactions, compacted);
+    }
+
+    static void Still(HeapCompactor compactor, double now)
+    {
+        compactor.FrameDone(now, busy: false);
+        compactor.BetweenFrames(now);
     }
 
     [Fact]
@@ -31,12 +37,12 @@ public class HeapCompactorTests
         var compacted = 0;
         var compactor = new HeapCompactor(() => allocated, () => compacted++);
         allocated = 3 * HeapCompactor.Garbage;
-        for (var now = 1.0; now < 10; now += Frame) compactor.FrameDone(now, busy: false);
+        for (var now = 1.0; now < 10; now += Frame) Still(compactor, now);
         Assert.Equal(1, compacted);
 
         compactor.FrameDone(10, busy: true);
         allocated += HeapCompactor.Garbage;
-        for (var now = 10.0; now < 11; now += Frame) compactor.FrameDone(now, busy: false);
+        for (var now = 10.0; now < 11; now += Frame) Still(compactor, now);
         Assert.Equal(2, compacted);
     }
 }

@@ -77,6 +77,8 @@ public sealed unsafe class GameLoop : IDisposable
     {
         if (app.QuitRequested) return;
 
+        // The synthesiser compacts the heap itself when it is done, and a collection in the midst of it would take long.
+        if (!app.Paused && soundsPrepared is null or { IsCompleted: true }) compactor.BetweenFrames(Now);
         var seconds = Math.Max(0, pacer.Due - Now);
         if (app.Paused)
         {

@@ -1,9 +1,10 @@
 namespace Starvane.Desktop;
 
 /// <summary>
-/// Compacts the managed heap and hands its free memory back once the picture has stood still for a moment after something
-/// new was built. Frames make no garbage, so without it the collector keeps what opening a screen left behind, and the room
-/// it made for it, until far into the game. Nothing moves while it runs, so the few milliseconds it takes go unseen.
+/// Compacts the managed heap and hands its free memory back, between two frames, once the picture has stood still for a
+/// moment after something new was built. Frames make no garbage, so without it the collector keeps what opening a screen
+/// left behind, and the room it made for it, until far into the game. Nothing moves while it runs, so the few milliseconds
+/// it takes go unseen.
 /// </summary>
 /// <param name="allocated">The bytes allocated so far by the whole process.</param>
 /// <param name="compact">Collects every generation, compacts them, and returns the memory that is left free.</param>
@@ -23,15 +24,16 @@ public sealed class HeapCompactor(Func<long> allocated, Action compact)
     {
     }
 
-    /// <summary>Called after each frame, with the loop's clock in seconds. Allocates nothing.</summary>
+    /// <summary>Called after each frame, with the loop's clock in seconds.</summary>
     /// <param name="busy">The frame drew something, or the player was at it.</param>
     public void FrameDone(double now, bool busy)
     {
-        if (busy)
-        {
-            busyAt = now;
-            return;
-        }
+        if (busy) busyAt = now;
+    }
+
+    /// <summary>Called between frames, where the wait for the next one leaves time for it. Allocates nothing.</summary>
+    public void BetweenFrames(double now)
+    {
         if (now - busyAt < Stillness || allocated() - allocatedThen < Garbage) return;
         compact();
         allocatedThen = allocated();
