@@ -17,6 +17,7 @@ sealed class MemoryMap : IDisposable
     ];
 
     const long Rise = 1 << 20;
+    const double Megabyte = 1 << 20;
     const int Interval = 20;
 
     // The libraries of the display and of the graphics driver, and the memory that they share with the display's server.
@@ -56,16 +57,24 @@ sealed class MemoryMap : IDisposable
         {
             for (; !done; Thread.Sleep(Interval))
             {
-                var pages = File.ReadAllText($"{folder}/statm").Split(' ')[1];
-                var resident = long.Parse(pages, CultureInfo.InvariantCulture) * Environment.SystemPageSize;
+                var resident = Resident();
                 if (resident < most + Rise) continue;
-                most = resident;
-                highest = Read();
+                // The map is read a mapping at a time, so memory that moves meanwhile, as the collector compacts its heap, can
+                // be counted twice: such a reading is left for the next sample.
+                var kinds = Read();
+                if (kinds["Sampled"] * Megabyte > Math.Max(resident, Resident()) + Rise) continue;
+                (most, highest) = (resident, kinds);
             }
         }
         catch (Exception ended) when (ended is IOException or UnauthorizedAccessException)
         {
         }
+    }
+
+    long Resident()
+    {
+        var pages = File.ReadAllText($"{folder}/statm").Split(' ')[1];
+        return long.Parse(pages, CultureInfo.InvariantCulture) * Environment.SystemPageSize;
     }
 
     Dictionary<string, double> Read()
