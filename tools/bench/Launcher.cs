@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Starvane.Bench;
 
 sealed class BenchException(string message) : Exception(message);
@@ -8,8 +10,8 @@ sealed class Launcher(bool brief) : IDisposable
     readonly string program = brief || IsPublished ? Environment.ProcessPath! : Publish();
     readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("starvane-bench-");
 
-    // Only a published program has the runtime in its own folder.
-    static bool IsPublished => typeof(object).Assembly.Location.StartsWith(AppContext.BaseDirectory, StringComparison.Ordinal);
+    // Only a published program is compiled to native code.
+    static bool IsPublished => !RuntimeFeature.IsDynamicCodeSupported;
 
     /// <summary>Runs a probe on a copy of a player's data folder, and answers its readings by name.</summary>
     /// <param name="mapsMemory">Also tells what the memory is made of at its highest. Reading the map holds the process up a

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Starvane.Game;
 
 public sealed partial class AppDataMgr
@@ -40,7 +42,7 @@ public sealed partial class AppDataMgr
 
     public void SetTutoLevelLogicData() => GameLogicTuto = TutorialDeal.Read(BuiltIn(PathTableData.LevelTuto));
 
-    static List<T> LoadTable<T>(string path) where T : class, new() => GetTableData_List<T>(BuiltIn(path));
+    static List<T> LoadTable<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] T>(string path) where T : class, new() => GetTableData_List<T>(BuiltIn(path));
 
     void LoadFilterAndMissionTables()
     {

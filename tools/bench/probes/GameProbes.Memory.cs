@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Starvane.Bench;
 
 // The measurements of memory: all that the process holds, the graphics driver's included, with no collection forced.
@@ -6,6 +8,10 @@ sealed partial class GameProbes
     const int Seed = 1;
 
     /// <summary>Opens every screen, looks through every list in it, and lays every skin on the table.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The benchmark keeps the whole game, for it finds the screens by their types.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2060", Justification = "Every screen is a class, whose shared code is compiled with the game.")]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Every screen is a class, whose shared code is compiled with the game.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2076", Justification = "The whole game is kept, constructors and all.")]
     public void Tour()
     {
         HurryToTable();

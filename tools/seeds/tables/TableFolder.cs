@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Starvane.Seeds;
 
@@ -23,7 +24,7 @@ public sealed class TableFolder(string path)
     public List<int> Read(SeedTable table)
     {
         using var document = JsonDocument.Parse(File.ReadAllText(Path.Combine(path, table.File)));
-        return document.RootElement.TryGetProperty(table.Key, out var seeds) ? seeds.Deserialize<List<int>>() ?? [] : [];
+        return document.RootElement.TryGetProperty(table.Key, out var seeds) ? seeds.Deserialize(SeedJson.Default.ListInt32) ?? [] : [];
     }
 
     /// <summary>Writes each file whole, from the tables that belong in it.</summary>
@@ -43,3 +44,7 @@ public sealed class TableFolder(string path)
         return $"  \"{key}\": [\n{string.Join(",\n", lines)}\n  ]";
     }
 }
+
+/// <summary>The one shape that a seed table's list has, described when the tool is built.</summary>
+[JsonSerializable(typeof(List<int>))]
+sealed partial class SeedJson : JsonSerializerContext;

@@ -37,7 +37,7 @@ public static class RecordJson
         writer.WriteStartObject();
         writer.WriteString(TypeKey, NameOf(typeof(T)));
         writer.WritePropertyName(DataKey);
-        JsonSerializer.Serialize(writer, record, Options);
+        JsonSerializer.Serialize(writer, record, TypeOf<T>());
         writer.WriteEndObject();
         writer.Flush();
         return bytes.WrittenMemory;
@@ -56,7 +56,7 @@ public static class RecordJson
         {
             using var file = JsonDocument.Parse(new MemoryStream(bytes));
             var data = file.RootElement.GetProperty(DataKey);
-            return file.RootElement.Text(TypeKey) == NameOf(typeof(T)) && !HasNullEntry(data) ? data.Deserialize<T>(Options) : null;
+            return file.RootElement.Text(TypeKey) == NameOf(typeof(T)) && !HasNullEntry(data) ? data.Deserialize(TypeOf<T>()) : null;
         }
         catch (Exception error) when (LooseJson.IsBadData(error))
         {
@@ -65,7 +65,7 @@ public static class RecordJson
     }
 
     /// <summary>The record's fields alone, for the log.</summary>
-    public static string Describe<T>(T record) where T : class => JsonSerializer.Serialize(record, Options);
+    public static string Describe<T>(T record) where T : class => JsonSerializer.Serialize(record, TypeOf<T>());
 
     /// <summary>Builds the description of the records, which takes longer than reading them.</summary>
     public static void WarmUp()
@@ -74,6 +74,9 @@ public static class RecordJson
         Read<GamePlayingData>(Write(new GamePlayingData()));
         Read<ConfigData>(Write(new ConfigData()));
     }
+
+    // Only the types that the generated description holds can be read or written; no other is ever looked into.
+    static JsonTypeInfo<T> TypeOf<T>() => (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T));
 
     static string NameOf(Type type) => type.IsGenericType ? type.GenericTypeArguments[0].Name + "[]" : type.Name;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Text.Json;
 
@@ -6,7 +7,7 @@ namespace Starvane.Game;
 public sealed partial class AppDataMgr
 {
     /// <summary>Reads a JSON array of objects keyed by field name. A missing key leaves the field at its default.</summary>
-    public static List<T> GetTableData_List<T>(string text) where T : class, new()
+    public static List<T> GetTableData_List<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] T>(string text) where T : class, new()
     {
         var fields = typeof(T).GetFields(BindingFlags.Public | BindingFlags.Instance);
         var rows = new List<T>();
