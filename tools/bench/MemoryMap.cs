@@ -30,6 +30,9 @@ sealed class MemoryMap : IDisposable
     volatile bool done;
     Dictionary<string, double> highest = [];
 
+    // Compiled to native code, the program holds its code and its runtime in its own file.
+    string program = "";
+
     public MemoryMap(int process)
     {
         folder = $"/proc/{process}";
@@ -55,6 +58,7 @@ sealed class MemoryMap : IDisposable
         // The process may end between two reads.
         try
         {
+            program = new FileInfo($"{folder}/exe").LinkTarget ?? "";
             for (; !done; Thread.Sleep(Interval))
             {
                 var resident = Resident();
@@ -98,8 +102,11 @@ sealed class MemoryMap : IDisposable
         return kilobytes.ToDictionary(kind => kind.Key, kind => kind.Value / 1024);
     }
 
-    static string KindOf(string path) =>
-        Display.Any(path.Contains) ? "Display" : Code.Any(path.Contains) ? "Code" : path.StartsWith('/') ? "Files" : "Anonymous";
+    string KindOf(string path) =>
+        Display.Any(path.Contains) ? "Display"
+        : path == program || Code.Any(path.Contains) ? "Code"
+        : path.StartsWith('/') ? "Files"
+        : "Anonymous";
 
     // A mapping begins "start-end permissions offset device inode", and its path follows where it has one.
     static bool IsMapping(string line) =>
