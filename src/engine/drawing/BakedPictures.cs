@@ -6,11 +6,14 @@ public enum Fit { Contain, Cover, Stretch, Tile }
 /// <summary>One rendering of a picture. Corner and tile scale are in pixels and pixels to a unit.</summary>
 internal readonly record struct BakeKey(Picture Picture, int Width, int Height, SKColor Tint, Fit Fit = Fit.Stretch, int Corner = 0, float TileScale = 0);
 
-/// <summary>Pictures rendered at the sizes in use. When they outgrow a few screens' worth, the longest unused go.</summary>
+/// <summary>Pictures rendered at the sizes in use. When they outgrow two screens' worth, the longest unused go.</summary>
 internal sealed class BakedPictures : IDisposable
 {
-    const int ScreensKept = 3;
-    const long LeastBudget = 24 << 20;
+    // Nothing drawn, or waiting under a cover, is ever dropped: what the budget trims is what closed screens left behind. A
+    // screen opened again shows its large pictures a bake later, under their fade-in. Keeping a third screen's worth to
+    // spare that would hold some eight megabytes more at a full-HD window's busiest moments.
+    const int ScreensKept = 2;
+    const long LeastBudget = 16 << 20;
 
     /// <summary>
     /// Bytes of pictures baked in the background that one step takes in. Handing a large one to the graphics card takes a
