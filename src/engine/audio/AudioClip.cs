@@ -15,6 +15,9 @@ public sealed class AudioClip(string name, float length, Func<short[]> render) :
     /// <summary>In seconds.</summary>
     public float Length => length;
 
+    /// <summary>The samples are made.</summary>
+    internal bool IsReady => samples.IsValueCreated;
+
     /// <summary>The samples, made on this thread if need be.</summary>
     public short[] Render() => samples.Value;
 

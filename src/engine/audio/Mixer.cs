@@ -77,6 +77,8 @@ public sealed class Mixer
 
     void Add(ref Voice voice, Span<float> output)
     {
+        // A loop that nobody hears does not have its samples made: a long one holds megabytes. It begins once it is heard.
+        if (voice.Loop && voice.Source!.Mute && !voice.Clip.IsReady) return;
         if (voice.Clip.Poll() is not { } samples) return;
 
         var target = voice.Stopping || voice.Source!.Mute ? 0 : voice.Scale * voice.Source.Volume * Volume;

@@ -88,4 +88,27 @@ public class MixerTests
         clip.Render();
         Assert.Equal(0.25f, Listen(0.01f)[0], 0.001f);
     }
+
+    [Fact]
+    public void A_muted_loop_is_not_made_until_it_is_heard_and_then_starts_from_silence()
+    {
+        var made = 0;
+        var clip = new AudioClip("long", 1, () =>
+        {
+            made++;
+            return [.. Enumerable.Repeat((short)(0.5f * short.MaxValue), Mixer.SampleRate * Mixer.Channels)];
+        });
+        var music = new AudioSource(mixer, "music", loop: true) { Mute = true };
+        music.Play(clip);
+        Listen(0.1f);
+        Thread.Sleep(50);
+        Assert.Equal(0, made);
+
+        music.Mute = false;
+        clip.Render();
+        var heard = Listen(0.1f);
+        Assert.Equal(1, made);
+        Assert.InRange(heard[0], 0, 0.001f);
+        Assert.Equal(0.5f, heard[^1], 0.001f);
+    }
 }

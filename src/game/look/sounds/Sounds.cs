@@ -19,10 +19,13 @@ public static class Sounds
     /// <summary>The clips of the sound table, each named by its <see cref="SoundKey"/>.</summary>
     public static readonly IReadOnlyList<AudioClip> Effects = [.. Cards(), .. Cues(), .. Combos(), .. Rewards(), .. Fanfares()];
 
-    /// <summary>Makes every sound now, so that none is late the first time. Takes a moment: call it off the game's thread.</summary>
+    /// <summary>
+    /// Makes every effect now, so that none is late the first time. Takes a moment: call it off the game's thread. The music
+    /// is made when it is first heard, and begins a moment later: with the music off, its eight megabytes are never held.
+    /// </summary>
     public static void RenderAll()
     {
-        foreach (var clip in Effects.Prepend(Click).Append(Music)) clip.Render();
+        foreach (var clip in Effects.Prepend(Click)) clip.Render();
     }
 
     static AudioClip[] Cards() =>
