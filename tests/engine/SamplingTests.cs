@@ -38,4 +38,28 @@ public sealed class SamplingTests : IDisposable
         }
         Assert.Equal(blends, blended > 0);
     }
+
+    // A glow that fills much of the screen is baked small and stretched smoothly over its whole box.
+    [Fact]
+    public void A_picture_with_no_sharp_detail_is_baked_no_larger_than_it_needs_and_fills_its_box()
+    {
+        var glow = new Picture(100, 50, canvas =>
+        {
+            using var paint = new SKPaint { Shader = SKShader.CreateLinearGradient(new(0, 0), new(100, 0), [SKColors.Red, SKColors.Blue], SKShaderTileMode.Clamp) };
+            canvas.DrawRect(0, 0, 100, 50, paint);
+        })
+        { MostPixels = 64 };
+        var image = new Image(glow, Fit.Stretch) { Width = 800, Height = 400 };
+        ((GameScene)game.App.Scene).RTR_UiRoot.Add(image);
+        var before = game.App.Renderer.BakedBytes;
+        game.Step();
+
+        using var frame = game.Snapshot();
+        Assert.InRange(game.App.Renderer.BakedBytes - before, 1, 64 * 32 * 4);
+        using var pixels = frame.PeekPixels();
+        var box = SKRectI.Round(image.ScreenBounds);
+        var (left, right) = (pixels.GetPixelColor(box.Left + 2, box.MidY), pixels.GetPixelColor(box.Right - 3, box.MidY));
+        Assert.True(left.Red > 200 && left.Blue < 60, $"{left}");
+        Assert.True(right.Blue > 200 && right.Red < 60, $"{right}");
+    }
 }

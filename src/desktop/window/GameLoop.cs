@@ -27,6 +27,7 @@ public sealed unsafe class GameLoop : IDisposable
         input = new(app.Input, window);
         app.Renderer.Adopt = window.Renderer.Adopt;
         app.Renderer.Ready = window.Renderer.Upload;
+        app.Renderer.BakeStraight = window.Renderer.BakeStraight;
         app.Renderer.WaitToBeShown();
         window.Show();
         MeasureWindow();

@@ -21,6 +21,10 @@ sealed unsafe class GlRenderer : IRenderer
     const uint GL_UNPACK_ROW_LENGTH = 0x0CF2;
     const uint GL_UNPACK_ALIGNMENT = 0x0CF5;
 
+    /// <summary>Pictures of this size or more are baked straight into their textures, in bands of this many rows.</summary>
+    const long BandedBytes = 2 << 20;
+    const int BandRows = 256;
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly GRContext skia;
@@ -102,6 +106,8 @@ sealed unsafe class GlRenderer : IRenderer
 
     public SKImage Upload(SKImage image) => uploads?.Upload(image) ?? image;
 
+    public SKImage? BakeStraight(Picture picture, int width, int height) => uploads?.BakeStraight(picture, width, height);
+
     public void Dispose()
     {
         uploads?.Dispose();
@@ -142,6 +148,8 @@ sealed unsafe class GlRenderer : IRenderer
         readonly delegate* unmanaged<uint, int, void> store = (delegate* unmanaged<uint, int, void>)Lookup("glPixelStorei");
         readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, nint, void> image =
             (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, nint, void>)Lookup("glTexImage2D");
+        readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, nint, void> part =
+            (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, nint, void>)Lookup("glTexSubImage2D");
         readonly delegate* unmanaged<void> finish = (delegate* unmanaged<void>)Lookup("glFinish");
         bool closed;
 
@@ -172,21 +180,74 @@ sealed unsafe class GlRenderer : IRenderer
             lock (current)
             {
                 if (closed || !SDL_GL_MakeCurrent(window, own)) return null;
-                generate(1, &id);
-                bind(GL_TEXTURE_2D, id);
-                parameter(GL_TEXTURE_2D, GL_TEXTURE_MIN_FILTER, GL_LINEAR);
-                parameter(GL_TEXTURE_2D, GL_TEXTURE_MAX_LEVEL, 0);
-                store(GL_UNPACK_ALIGNMENT, 4);
-                store(GL_UNPACK_ROW_LENGTH, pixels.RowBytes / 4);
-                image(GL_TEXTURE_2D, 0, (int)GL_RGBA8, pixels.Width, pixels.Height, 0, GL_BGRA, GL_UNSIGNED_BYTE, pixels.GetPixels());
-                bind(GL_TEXTURE_2D, 0);
-                // The window's context may draw from it as soon as it is told of it.
-                finish();
-                SDL_GL_MakeCurrent(window, null);
+                id = Make(pixels.Width, pixels.Height, pixels);
+                Finish();
             }
-            var standIn = SKImage.FromPicture(Nothing, new SKSizeI(picture.Width, picture.Height));
-            lock (made) made[standIn.Handle] = (id, picture.AlphaType);
+            var standIn = StandIn(id, picture.Width, picture.Height, picture.AlphaType);
             picture.Dispose();
+            return standIn;
+        }
+
+        /// <summary>
+        /// Bakes a large picture into a texture a band of rows at a time, so that it is never held whole beside the driver's
+        /// copy: the window's size would be eight megabytes twice over at full HD. Null for a small one.
+        /// </summary>
+        public SKImage? BakeStraight(Picture picture, int width, int height)
+        {
+            if (4L * width * height < BandedBytes) return null;
+            var id = 0u;
+            picture.BakeInBands(width, height, BandRows, (band, top) =>
+            {
+                lock (current)
+                {
+                    if (closed || !SDL_GL_MakeCurrent(window, own)) return;
+                    if (top == 0) id = Make(width, height, null);
+                    if (id != 0)
+                    {
+                        bind(GL_TEXTURE_2D, id);
+                        Unpack(band);
+                        part(GL_TEXTURE_2D, 0, 0, top, band.Width, band.Height, GL_BGRA, GL_UNSIGNED_BYTE, band.GetPixels());
+                        bind(GL_TEXTURE_2D, 0);
+                    }
+                    if (top + band.Height == height) finish();
+                    SDL_GL_MakeCurrent(window, null);
+                }
+            });
+            return id == 0 ? null : StandIn(id, width, height, picture.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        }
+
+        // A texture of the size given, filled with the pixels if there are any. With this context current.
+        uint Make(int width, int height, SKPixmap? pixels)
+        {
+            uint id;
+            generate(1, &id);
+            bind(GL_TEXTURE_2D, id);
+            parameter(GL_TEXTURE_2D, GL_TEXTURE_MIN_FILTER, GL_LINEAR);
+            parameter(GL_TEXTURE_2D, GL_TEXTURE_MAX_LEVEL, 0);
+            if (pixels != null) Unpack(pixels);
+            image(GL_TEXTURE_2D, 0, (int)GL_RGBA8, width, height, 0, GL_BGRA, GL_UNSIGNED_BYTE, pixels?.GetPixels() ?? 0);
+            bind(GL_TEXTURE_2D, 0);
+            return id;
+        }
+
+        void Unpack(SKPixmap pixels)
+        {
+            store(GL_UNPACK_ALIGNMENT, 4);
+            store(GL_UNPACK_ROW_LENGTH, pixels.RowBytes / 4);
+        }
+
+        // The window's context may draw from a texture as soon as it is told of it.
+        void Finish()
+        {
+            finish();
+            SDL_GL_MakeCurrent(window, null);
+        }
+
+        // A picture of the same size that holds no pixels waits in the texture's place to be adopted.
+        SKImage StandIn(uint id, int width, int height, SKAlphaType alpha)
+        {
+            var standIn = SKImage.FromPicture(Nothing, new SKSizeI(width, height));
+            lock (made) made[standIn.Handle] = (id, alpha);
             return standIn;
         }
 

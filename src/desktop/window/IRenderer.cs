@@ -26,4 +26,10 @@ public interface IRenderer : IDisposable
     /// Answers the picture to adopt.
     /// </summary>
     SKImage Upload(SKImage image);
+
+    /// <summary>
+    /// On a thread that bakes pictures: bakes one at a size in pixels straight into the form that <see cref="Adopt"/> takes,
+    /// where that spares holding it whole beside a copy. Null where it does not, and the picture is baked and then uploaded.
+    /// </summary>
+    SKImage? BakeStraight(Picture picture, int width, int height);
 }

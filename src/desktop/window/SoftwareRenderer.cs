@@ -46,6 +46,9 @@ sealed unsafe class SoftwareRenderer(SDL_Window* window) : IRenderer
 
     public SKImage Upload(SKImage image) => image;
 
+    // A picture baked in memory is drawn from as it is.
+    public SKImage? BakeStraight(Picture picture, int width, int height) => null;
+
     public void Dispose()
     {
         surface?.Dispose();

@@ -41,6 +41,12 @@ internal sealed class BakedPictures : IDisposable
     /// <summary>On the baking thread, makes a picture ready for <see cref="Adopt"/>, so that adopting it takes the frame no time.</summary>
     public Func<SKImage, SKImage> Ready { get; set; } = image => image;
 
+    /// <summary>
+    /// On the baking thread, bakes a picture at a size in pixels straight into the form that <see cref="Adopt"/> takes, if
+    /// that spares holding it whole twice over. Null where it does not.
+    /// </summary>
+    public Func<Picture, int, int, SKImage?> BakeStraight { get; set; } = (_, _, _) => null;
+
     public long Bytes => bytes;
 
     public SKImage Get(in BakeKey key)
@@ -67,7 +73,7 @@ internal sealed class BakedPictures : IDisposable
             return;
         }
 
-        var order = waiting[key] = new(key, () => Ready(Bake(key)), done);
+        var order = waiting[key] = new(key, () => BakeStraight(Rendering(key), key.Width, key.Height) ?? Ready(Bake(key)), done);
         App.Current.Track(order.Baking, _ => Arrive(key, order));
         if (keptBack != null) keptBack.Add(order.Baking);
         else order.Baking.Start(oven);
@@ -144,7 +150,10 @@ internal sealed class BakedPictures : IDisposable
         return oldest;
     }
 
-    static SKImage Bake(BakeKey key)
+    static SKImage Bake(BakeKey key) => Rendering(key).Bake(key.Width, key.Height);
+
+    /// <summary>The picture as it is to be baked for a key, in pixels.</summary>
+    static Picture Rendering(BakeKey key)
     {
         var box = new SKRect(0, 0, key.Width, key.Height);
         return new Picture(key.Width, key.Height, canvas =>
@@ -157,7 +166,7 @@ internal sealed class BakedPictures : IDisposable
             canvas.ClipRoundRect(rounded, SKClipOperation.Difference, antialias: true);
             canvas.Clear(SKColors.Transparent);
         })
-        { Opaque = key.Picture.Opaque && key.Corner == 0 }.Bake(key.Width, key.Height);
+        { Opaque = key.Picture.Opaque && key.Corner == 0 };
     }
 
     static void Tile(SKCanvas canvas, BakeKey key)

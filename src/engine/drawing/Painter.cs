@@ -55,7 +55,13 @@ public sealed class Painter : IDisposable
     {
         if (fit == Fit.Contain) (box, fit) = (box.AspectFit(new(picture.Width, picture.Height)), Fit.Stretch);
         var tileScale = fit == Fit.Tile ? Density : 0;
-        return new(picture, Pixels(box.Width), Pixels(box.Height), tint.WithAlpha(255), fit, (int)(corner * Density), tileScale);
+        var (wide, high, scale) = (Pixels(box.Width), Pixels(box.Height), 1f);
+        if (picture.MostPixels > 0 && fit != Fit.Tile && Math.Max(wide, high) > picture.MostPixels)
+        {
+            scale = (float)picture.MostPixels / Math.Max(wide, high);
+            (wide, high) = (Math.Max(1, (int)MathF.Round(wide * scale)), Math.Max(1, (int)MathF.Round(high * scale)));
+        }
+        return new(picture, wide, high, tint.WithAlpha(255), fit, (int)(corner * Density * scale), tileScale);
     }
 
     internal void Baked(in BakeKey key, SKRect box, byte alpha)

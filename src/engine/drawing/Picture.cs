@@ -18,6 +18,12 @@ public sealed class Picture(float width, float height, Action<SKCanvas> painter)
     /// </summary>
     public bool Soft { get; init; }
 
+    /// <summary>
+    /// The most pixels across or down that it is baked with, for a picture with no sharp detail, such as a glow or rays: drawn
+    /// larger, it is smoothly stretched, and looks the same at a fraction of the memory. 0 for no limit.
+    /// </summary>
+    public int MostPixels { get; init; }
+
     /// <summary>Paints the picture into a rectangle of another drawing.</summary>
     public void Paint(SKCanvas canvas, SKRect into)
     {
@@ -31,10 +37,42 @@ public sealed class Picture(float width, float height, Action<SKCanvas> painter)
     /// <summary>Renders the picture at a size in pixels. The caller owns the image.</summary>
     public SKImage Bake(int pixelsWide, int pixelsHigh)
     {
-        var alpha = Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var surface = SKSurface.Create(new SKImageInfo(pixelsWide, pixelsHigh, SKColorType.Bgra8888, alpha));
+        using var surface = SKSurface.Create(Info(pixelsWide, pixelsHigh));
         surface.Canvas.Clear(Opaque ? SKColors.Black : SKColors.Transparent);
         Paint(surface.Canvas, new SKRect(0, 0, pixelsWide, pixelsHigh));
         return surface.Snapshot();
     }
+
+    /// <summary>
+    /// Renders the picture as <see cref="Bake"/> does, a band of rows at a time, so that it is never held whole: each band
+    /// is handed over, with the number of its first row, and its pixels are then drawn over by the next.
+    /// </summary>
+    public void BakeInBands(int pixelsWide, int pixelsHigh, int rows, Action<SKPixmap, int> band)
+    {
+        // A blur reaches into the rows beside it, so each band is drawn with some of theirs and only its own handed over.
+        var spare = Math.Min(BlurredRows, pixelsHigh);
+        using var recorder = new SKPictureRecorder();
+        Paint(recorder.BeginRecording(new SKRect(0, 0, pixelsWide, pixelsHigh)), new SKRect(0, 0, pixelsWide, pixelsHigh));
+        using var recorded = recorder.EndRecording();
+        using var surface = SKSurface.Create(Info(pixelsWide, Math.Min(rows + 2 * spare, pixelsHigh)));
+        using var pixels = surface.PeekPixels();
+        var canvas = surface.Canvas;
+        for (var top = 0; top < pixelsHigh; top += rows)
+        {
+            var (height, above) = (Math.Min(rows, pixelsHigh - top), Math.Min(spare, top));
+            canvas.Clear(Opaque ? SKColors.Black : SKColors.Transparent);
+            canvas.Save();
+            canvas.Translate(0, above - top);
+            canvas.DrawPicture(recorded);
+            canvas.Restore();
+            using var own = pixels.ExtractSubset(SKRectI.Create(0, above, pixelsWide, height))!;
+            band(own, top);
+        }
+    }
+
+    // Enough for the widest blur of the pictures of the game at the sizes they are drawn.
+    const int BlurredRows = 32;
+
+    SKImageInfo Info(int pixelsWide, int pixelsHigh) =>
+        new(pixelsWide, pixelsHigh, SKColorType.Bgra8888, Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
 }

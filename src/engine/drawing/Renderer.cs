@@ -36,6 +36,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Makes a picture baked on another thread ready to be adopted, there and then. It must not touch the game.</summary>
     public Func<SKImage, SKImage> Ready { set => Baked.Ready = value; }
 
+    /// <summary>Bakes a picture on another thread straight into the form that is drawn from, if that saves memory; else null.</summary>
+    public Func<Picture, int, int, SKImage?> BakeStraight { set => Baked.BakeStraight = value; }
+
     internal BakedPictures Baked { get; } = new();
 
     /// <summary>The pixels of the baked pictures kept, in bytes.</summary>

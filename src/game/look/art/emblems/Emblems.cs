@@ -23,10 +23,11 @@ public static partial class Emblems
 
     /// <summary>A soft burst to lie behind a reward.</summary>
     // The rays fade out before the edges, and they come to rest upright.
-    public static readonly Picture Rays = Emblem(PaintRays, soft: true);
+    // Rays and a glow are all soft light: behind a reward, where they fill most of the screen, they are stretched from less.
+    public static readonly Picture Rays = Emblem(PaintRays, soft: true, mostPixels: 640);
 
     // Particles are white, to be tinted.
-    public static readonly Picture Glow = Emblem(canvas => canvas.Halo(0, 0, 49, SKColors.White));
+    public static readonly Picture Glow = Emblem(canvas => canvas.Halo(0, 0, 49, SKColors.White), mostPixels: 512);
     public static readonly Picture Spark = Emblem(canvas =>
     {
         canvas.Halo(0, 0, 32, SKColors.White.Faded(.6f));

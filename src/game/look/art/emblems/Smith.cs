@@ -6,8 +6,8 @@ static class Smith
     static readonly SKColor Shadow = Palette.Night.Faded(.45f);
 
     /// <summary>A square picture whose painter works from -50 to 50 on both axes.</summary>
-    public static Picture Emblem(Action<SKCanvas> painter, bool soft = false) =>
-        new(100, 100, canvas => canvas.At(50, 50, () => painter(canvas))) { Soft = soft };
+    public static Picture Emblem(Action<SKCanvas> painter, bool soft = false, int mostPixels = 0) =>
+        new(100, 100, canvas => canvas.At(50, 50, () => painter(canvas))) { Soft = soft, MostPixels = mostPixels };
 
     public static void Plate(this SKCanvas canvas, string svgPath, Alloy alloy, Ink? face = null)
     {
