@@ -18,6 +18,10 @@ public sealed class StripTests : IDisposable
     })
     { Soft = true };
 
+    // A shade over the whole window, worked out as it is drawn.
+    static readonly SKShader Shade = SKShader.CreateRadialGradient(
+        new(50, 48), 72, [SKColors.Black.WithAlpha(30), SKColors.Black.WithAlpha(200)], SKShaderTileMode.Clamp);
+
     readonly Harness game = Harness.Bare();
     readonly SKSurface window = SKSurface.Create(new SKImageInfo(540, 960, SKColorType.Bgra8888, SKAlphaType.Opaque));
     readonly Box upper = new(SKColors.Black) { Height = 1500, AlignY = Align.Start };
@@ -28,7 +32,7 @@ public sealed class StripTests : IDisposable
     readonly Label title = new(Style.Body, "Strips of a frame") { Rotation = 8, Y = -180 };
     readonly ScrollView list = new(new Box(Palette.Raised, 24) { Height = 900 }) { Width = 300, Height = 130, Y = 380 };
 
-    public StripTests() => ((GameScene)game.App.Scene).RTR_UiRoot.Holding(new Box(Ground), upper, panel, title, list, burst);
+    public StripTests() => ((GameScene)game.App.Scene).RTR_UiRoot.Holding(new Box(Ground), upper, panel, title, list, burst, new Wash(Shade, new(100, 100)));
 
     public void Dispose()
     {

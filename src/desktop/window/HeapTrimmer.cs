@@ -1,12 +1,14 @@
 namespace Starvane.Desktop;
 
 /// <summary>
-/// Returns the free pages of the native heap now and then, on a thread of its own, so that no frame waits for it.
-/// Only frames that were drawn ask for it: a game at rest or minimised frees nothing, and is not woken.
+/// Returns the free pages of the native heap ten times a second while frames are drawn, on a thread of its own, so that no
+/// frame waits for it. Only frames that were drawn ask for it: a game at rest or minimised frees nothing, and is not woken.
 /// </summary>
 sealed class HeapTrimmer : IDisposable
 {
-    const double Interval = 1;
+    // A screen that opens bakes many pictures at once, and what their bakers freed would otherwise stay with the process
+    // until the next trim, under the next screen's pictures. A trim takes half a millisecond, and one now and then two.
+    const double Interval = 0.1;
 
     readonly AutoResetEvent due = new(false);
     readonly Thread thread;

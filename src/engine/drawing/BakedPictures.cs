@@ -24,9 +24,12 @@ internal sealed class BakedPictures : IDisposable
     readonly Dictionary<BakeKey, Entry> entries = [];
     readonly Dictionary<BakeKey, Order> waiting = [];
 
-    // Half the cores at most, so that the frames themselves are not kept waiting.
-    readonly TaskScheduler oven =
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler;
+    // Half the cores, so that the frames themselves are not kept waiting, and four at most: each baker holds the working
+    // memory of the picture in hand, and more of them, on a large machine, would add to that more than they save in time.
+    const int MostBakers = 4;
+
+    readonly TaskScheduler oven = new ConcurrentExclusiveSchedulerPair(
+        TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, MostBakers)).ConcurrentScheduler;
 
     // Orders that wait for the frame that made them to be on the screen.
     List<Task>? keptBack;

@@ -120,6 +120,29 @@ public sealed class Painter : IDisposable
         }
     }
 
+    /// <summary>Fills a box with a shader made for a box of <paramref name="space"/> at the origin, stretched to fit.</summary>
+    public void Wash(SKRect box, SKShader shader, SKSize space)
+    {
+        var stretch = Matrix3x2.CreateScale(box.Width / space.Width, box.Height / space.Height) * Matrix3x2.CreateTranslation(box.Left, box.Top);
+        Enter(stretch * look.Matrix);
+        var (target, ink) = (SKRect.Create(space), Ink(SKColors.White, antialias: false));
+        if (strips.Noting) strips.Wash(target, shader, placed, ink, look.Area, clip);
+        else
+        {
+            canvas.SetMatrix(placed);
+            Wash(canvas, target, shader, ink);
+            canvas.ResetMatrix();
+        }
+    }
+
+    // A gradient is dithered, as it is where it is baked, so that no bands show in a wide one.
+    internal static void Wash(SKCanvas canvas, SKRect box, SKShader shader, SKPaint ink)
+    {
+        (ink.Shader, ink.IsDither) = (shader, true);
+        canvas.DrawRect(box, ink);
+        (ink.Shader, ink.IsDither) = (null, false);
+    }
+
     /// <summary>Fills a rounded rectangle, or with a stroke width outlines it on the inside.</summary>
     public void Slab(SKRect box, float corner, SKColor colour, float stroke = 0)
     {

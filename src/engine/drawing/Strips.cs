@@ -42,7 +42,7 @@ internal sealed class Strips : IDisposable
     /// <summary>Where the next strip to take stands between frames: so far past any count that a worker that wakes late takes none.</summary>
     const int Closed = int.MaxValue / 2;
 
-    enum Kind : byte { Clear, Image, ImageAt, NinePatch, Rect, RoundRect, Text }
+    enum Kind : byte { Clear, Image, ImageAt, NinePatch, Rect, RoundRect, Text, Wash }
 
     /// <summary>One drawing operation, with what it needs of the paint and the canvas.</summary>
     struct Order
@@ -54,6 +54,7 @@ internal sealed class Strips : IDisposable
         public SKMatrix Matrix;
         public SKImage? Image;
         public SKTextBlob? Text;
+        public SKShader? Shader;
         public SKRect Box;
         public SKRectI Middle;
         public SKSamplingOptions Sampling;
@@ -134,6 +135,12 @@ internal sealed class Strips : IDisposable
     {
         ref var order = ref Add(radius > 0 ? Kind.RoundRect : Kind.Rect, part, clip, placement, paint);
         (order.Box, order.Radius) = (box, radius);
+    }
+
+    public void Wash(SKRect box, SKShader shader, in SKMatrix placement, SKPaint paint, SKRectI part, SKRectI? clip)
+    {
+        ref var order = ref Add(Kind.Wash, part, clip, placement, paint);
+        (order.Box, order.Shader) = (box, shader);
     }
 
     public void Text(SKTextBlob text, float indent, in SKMatrix placement, SKPaint paint, SKRectI part, SKRectI? clip)
@@ -219,6 +226,7 @@ internal sealed class Strips : IDisposable
             case Kind.Rect: canvas.DrawRect(order.Box, paint); break;
             case Kind.RoundRect: canvas.DrawRoundRect(order.Box, order.Radius, order.Radius, paint); break;
             case Kind.Text: canvas.DrawText(order.Text, order.Box.Left, 0, paint); break;
+            case Kind.Wash: Painter.Wash(canvas, order.Box, order.Shader!, paint); break;
         }
     }
 

@@ -21,6 +21,15 @@ public class Box(SKColor colour, float corner = 0) : Visual
     }
 }
 
+/// <summary>
+/// Light or shade over the node's box, from a shader made for a box of <paramref name="space"/> and stretched to fit. It is
+/// worked out as it is drawn, so unlike a picture it holds no pixels, however large it is.
+/// </summary>
+public class Wash(SKShader shader, SKSize space) : Visual
+{
+    protected internal override void Paint(Painter painter) => painter.Wash(Bounds, shader, space);
+}
+
 /// <summary>A <see cref="Engine.Skin"/> stretched over the node's box. Its children lie on it.</summary>
 public class Frame(Skin? skin) : Visual
 {

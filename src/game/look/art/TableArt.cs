@@ -48,16 +48,12 @@ public static class TableArt
     });
 
     /// <summary>Darkens the table's edges behind the celebration of a win.</summary>
-    static readonly Picture Spotlight = new(100, 100, canvas =>
-        canvas.Slab(new(0, 0, 100, 100), 0, Ink.Radial(50, 48, 72, Palette.Night.Faded(0.12f), Palette.Night.Faded(0.35f), Palette.Night.Faded(0.8f))));
+    // Made once for the life of the game: it is drawn in every frame of a celebration.
+    static readonly SKShader SpotlightShade = SKShader.CreateRadialGradient(
+        new(50, 48), 72, [Palette.Night.Faded(0.12f), Palette.Night.Faded(0.35f), Palette.Night.Faded(0.8f)], SKShaderTileMode.Clamp);
 
-    /// <summary>A table's picture in the spotlight. Being opaque, it spares the celebration a second pass over the whole window.</summary>
-    public static Picture InSpotlight(Picture table) => new(1, 1, canvas =>
-    {
-        table.Paint(canvas, SKRect.Create(1, 1));
-        Spotlight.Paint(canvas, SKRect.Create(1, 1));
-    })
-    { Opaque = true };
+    /// <summary>The shade that puts a table in the spotlight, stretched over the window.</summary>
+    public static Wash Spotlight() => new(SpotlightShade, new(100, 100));
 
     /// <summary>A card and its <see cref="Shadow"/> as one picture, which costs half as much to turn as the two.</summary>
     public static Picture WithShadow(Picture face) => AroundCard(ShadowMargin, (canvas, card) =>

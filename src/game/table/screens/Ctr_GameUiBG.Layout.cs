@@ -25,6 +25,7 @@ public sealed partial class Ctr_GameUiBG
 
     public Ctr_GameUiBG()
     {
+        Spotlit = new Node().Holding(spotlitTable, TableArt.Spotlight());
         Add(imgBG);
         Add(objWatermark
             .Holding(new Image(Compass) { Height = Compass.Height, Tint = Stitch.Faded(0.8f) }, txtGameInfo1, txtGameInfo2, txtGameInfo3)

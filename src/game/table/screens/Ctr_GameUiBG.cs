@@ -11,8 +11,13 @@ public sealed partial class Ctr_GameUiBG : Node
     /// <summary>The row of the selected background; the first free one when old data names a skin that is gone.</summary>
     public static Table_GameBgSkinData SkinRow => Data.TableDataList_GameBgSkin.RowToDraw(Data.Data_User.Selected_GameBgSkin);
 
-    /// <summary>The same background as it looks behind the celebration of a win.</summary>
-    public Image Spotlit { get; } = new(null, Fit.Stretch);
+    readonly Image spotlitTable = new(null, Fit.Stretch);
+
+    /// <summary>
+    /// The same background as it looks behind the celebration of a win: the table's own picture again, which covers the
+    /// watermark and shares the table's pixels, under the spotlight's shade.
+    /// </summary>
+    public Node Spotlit { get; }
 
     static AppDataMgr Data => AppDataMgr.Instance;
 
@@ -57,5 +62,5 @@ public sealed partial class Ctr_GameUiBG : Node
 
     void SetBg_Picture(Picture sprite) => Show(Backgrounds.Table(sprite, tiled: false));
 
-    void Show(Picture table) => (imgBG.Picture, Spotlit.Picture) = (table, TableArt.InSpotlight(table));
+    void Show(Picture table) => (imgBG.Picture, spotlitTable.Picture) = (table, table);
 }

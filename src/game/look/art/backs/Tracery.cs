@@ -56,7 +56,11 @@ static class Tracery
     /// </summary>
     public static void Softly(SKCanvas canvas, float size, Action<SKCanvas> paint)
     {
-        const int pixels = 480;
+        // No more than the square covers on the canvas, as in a thumbnail: it is baked at the same moment as many others.
+        const int most = 480;
+        var scale = canvas.TotalMatrix;
+        var covered = size * Math.Max(Math.Abs(scale.ScaleX) + Math.Abs(scale.SkewX), Math.Abs(scale.ScaleY) + Math.Abs(scale.SkewY));
+        var pixels = Math.Clamp((int)MathF.Ceiling(covered), 1, most);
         using var small = new Picture(size, size, paint).Bake(pixels, pixels);
         canvas.DrawImage(small, SKRect.Create(size, size), new SKSamplingOptions(SKFilterMode.Linear));
     }
