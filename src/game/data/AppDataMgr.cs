@@ -46,11 +46,10 @@ public sealed partial class AppDataMgr : Node
 
     public static bool isExist => App.Find<AppDataMgr>() is not null;
 
-    /// <summary>The levels, skins and days of the tables in force, which a document from outside may name.</summary>
+    /// <summary>The levels and skins of the tables in force, and the days of the calendar, which a document from outside may name.</summary>
     public DocumentLimits DocumentLimits => new(
         TableDataList_Level[^1].end_level,
-        Enum.GetValues<SkinType>().SelectMany(kind => SkinTable(kind).Select(row => (kind, row.Id))),
-        TableData_SeedDaily.list_seed?.Count ?? 0);
+        Enum.GetValues<SkinType>().SelectMany(kind => SkinTable(kind).Select(row => (kind, row.Id))));
 
     static Prefs Prefs => App.Prefs;
 

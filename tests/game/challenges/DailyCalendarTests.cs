@@ -12,7 +12,7 @@ public class DailyCalendarTests
     [InlineData("2024-03-02", 2, "2024-02-29")]
     [InlineData("2026-03-18", 2998, "2026-03-18")]
     [InlineData("2015-06-07", 0, "2018-01-01")]
-    [InlineData("9999-12-30", 0, "9999-12-24")]
+    [InlineData("9999-12-30", 0, "9999-12-23")]
     public void The_calendar_opens_on_the_latest_open_day_and_deals_it(string today, int daysCleared, string opensOn)
     {
         using var game = AtCalendar(today, daysCleared);

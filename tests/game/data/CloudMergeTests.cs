@@ -15,9 +15,8 @@ public class CloudMergeTests
         "best_vegas_acc":-40,"play_vegas_acc":8,"nickname":"Ada","ranking_register":1}
         """;
 
-    /// <summary>Room for every level, skin and day that the documents below name.</summary>
-    static readonly DocumentLimits Limits =
-        new(600, Enum.GetValues<SkinType>().SelectMany(kind => Enumerable.Range(1, 40).Select(id => (kind, id))), 10_000);
+    /// <summary>Room for every level and skin that the documents below name.</summary>
+    static readonly DocumentLimits Limits = new(600, Enum.GetValues<SkinType>().SelectMany(kind => Enumerable.Range(1, 40).Select(id => (kind, id))));
 
     [Fact]
     public void The_document_holds_the_progress_in_its_fixed_order() =>

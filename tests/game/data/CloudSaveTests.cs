@@ -121,10 +121,10 @@ public sealed class CloudSaveTests : IDisposable
             """ "max_clear_level": 601 """,
             """ "list_skin_cardback": [1, 25] """,
             """ "list_skin_animation": [0] """,
-            """ "list_daily_Ad": ["2046_01_01"] """,
+            """ "list_daily_Ad": ["9999_12_31"] """,
+            """ "list_daily_Ad": ["2017_12_31"] """,
             """ "list_daily_Ad": ["tomorrow"] """,
             """ "list_daily_clear": {"2017_12": {"d_31": 1}} """,
-            """ "list_daily_clear": {"2046_01": {"d_1": 1}} """,
             """ "max_clear_level": "many" """,
             """ "item_wand": 1.5 """,
             """ "list_skin_gamebg": {"a": 1} """,
@@ -138,7 +138,7 @@ public sealed class CloudSaveTests : IDisposable
             """ "Achievement": {}, "Avatar": {"absolute_tier_exp": 900}, "LevelChallenge": {"level_100001": {}} """,
             """ "Achievement": {}, "Avatar": {"absolute_tier_exp": 900}, "LevelChallenge": {"level_601": {}} """,
             """ "Achievement": {}, "GameBgSkin": {"skin_id_17": {}} """,
-            """ "Achievement": {}, "DailyChallenge": {"month_2046_1": {"daily_1": {"clear_time": "2046-01-01"}}} """,
+            """ "Achievement": {}, "DailyChallenge": {"month_2017_12": {"daily_31": {"clear_time": "2018-01-01"}}} """,
         ];
         game.WithStoredAccount().Launch().UpToNotice();
         var before = Data.GetUserDataDB_SaveString();
@@ -153,19 +153,48 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
-    public void A_document_that_reaches_the_ends_of_the_tables_is_taken()
+    public void A_document_that_reaches_the_ends_of_the_tables_and_of_the_calendar_is_taken()
     {
         game.Publish(Node, """
             {"tier_exp": 5, "max_clear_level": 600, "list_skin_cardback": [1, 24], "list_skin_animation": [21, 32],
-             "list_daily_clear": {"cnt_clear": 2, "2045_12": {"d_31": 1}, "2018_01": {"d_1": 0}}, "list_daily_Ad": ["2045_12_31"]}
+             "list_daily_clear": {"cnt_clear": 3, "9999_12": {"d_30": 0}, "2045_12": {"d_31": 1}, "2018_01": {"d_1": 0}},
+             "list_daily_Ad": ["2046_01_01", "9999_12_30"]}
             """);
         game.WithStoredAccount().Launch().UpToNotice();
 
         var user = Data.Data_User;
         Assert.Equal((600, 600), (user.LastClearLevel, user.List_LevelClearInfo.Count));
         Assert.Equal((true, true), (user.List_CardBackSkin.Contains(24), user.List_CardAnimation.Contains(32)));
-        Assert.Equal([new(2018, 1, 1), new(2045, 12, 31)], user.Data_DailyChallenge.Select(day => day.Challenge_Date).Order());
-        Assert.Equal(["2045_12_31"], user.Data_DailyChallengeAd);
+        Assert.Equal(
+            [(new(2018, 1, 1), new(2018, 1, 2)), (new(2045, 12, 31), new(2045, 12, 31, 12, 0, 0)), (new(9999, 12, 30), new(9999, 12, 31))],
+            user.Data_DailyChallenge.Select(day => (day.Challenge_Date, day.Time_Clear)).Order());
+        Assert.Equal(["2046_01_01", "9999_12_30"], user.Data_DailyChallengeAd);
+    }
+
+    [Fact]
+    public void Days_past_the_daily_table_that_the_game_itself_wrote_are_taken_back()
+    {
+        game.Time.Now = new(2050, 6, 1, 12, 0, 0);
+        game.WithStoredAccount().Launch().ThroughTitle().Await<Ctr_HelpPopupUi>();
+        game.Back().Settle().Start(table => table.GameStart_DailyChallenge(new(2050, 6, 1))).DeclareWin().ToResult();
+        Assert.Contains("\"2050_06\":{\"d_1\":1}", game.CloudDocument(Node));
+
+        // A week ahead, opened by an ad; the stars make the cloud copy behind, and so it is written again.
+        Data.AddDateDailyChallengeAd(AppDataMgr.DailyAdText(new(2050, 6, 8)));
+        Data.Data_User.Tier_Exp += 3;
+        List<bool> reported = [];
+        Data.LoadDB_Compaire_Save(reported.Add);
+        game.Until(() => reported.Count == 1);
+        Data.LoadDB_Compaire_Save(reported.Add);
+        game.Until(() => reported.Count == 2);
+        Assert.Equal([true, true], reported);
+        Assert.Contains("\"list_daily_Ad\":[\"2050_06_08\"]", game.CloudDocument(Node));
+
+        using var other = new Harness { Settings = { ServicesFolder = game.ServicesFolder } };
+        other.WithStoredAccount().Launch().UpToNotice();
+        Assert.Equal([new(2050, 6, 1)], Data.Data_User.Data_DailyChallenge.Select(day => day.Challenge_Date));
+        Assert.Equal(4, Data.Data_User.Tier_Exp);
+        Assert.Equal(["2050_06_08"], Data.Data_User.Data_DailyChallengeAd);
     }
 
     [Fact]

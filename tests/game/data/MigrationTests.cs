@@ -58,7 +58,7 @@ public sealed class MigrationTests : IDisposable
     [InlineData("\"card_back_skin_id\":20", "\"card_back_skin_id\":25")]
     [InlineData("daily_29", "daily_30")]
     [InlineData("month_2020_2", "month_2017_12")]
-    [InlineData("month_2020_2", "month_2046_1")]
+    [InlineData("\"month_2020_2\":{\"daily_29\"", "\"month_9999_12\":{\"daily_31\"")]
     [InlineData("\"score\":10", "\"score\":[]")]
     [InlineData("}]}}", "")]
     public void A_bad_old_user_record_migrates_nothing(string good, string bad)
@@ -75,6 +75,7 @@ public sealed class MigrationTests : IDisposable
     [InlineData("00:01:01.7", "a while")]
     [InlineData("HEART", "SPADE")]
     [InlineData("SlotDeck", "Deck")]
+    [InlineData("\"WinningDeal\",\"stage_id\":0,\"play_day_time\":\"2020-02-29\"", "\"DailyChallenge\",\"stage_id\":0,\"play_day_time\":\"2017-12-31\"")]
     public void A_bad_old_game_drops_only_that_game(string good, string bad)
     {
         StartWith(OldSaves.User(level: 4).ToJsonString(), OldSaves.GameInfo(OldSaves.Game()).Replace(good, bad));
@@ -88,7 +89,7 @@ public sealed class MigrationTests : IDisposable
     [InlineData("Classic", 0, 35)]
     public void An_old_game_keeps_the_score_of_its_own_scoring(string scoring, int type, int score)
     {
-        var playing = OldPlayingData.Read(OldSaves.GameInfo(OldSaves.Game(scoring)))!;
+        var playing = OldPlayingData.Read(OldSaves.GameInfo(OldSaves.Game(scoring)), new(600, []))!;
 
         Assert.Equal((type, score), (playing.NowScoreType, playing.NowScore));
     }

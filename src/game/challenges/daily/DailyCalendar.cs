@@ -11,7 +11,13 @@ public sealed class DailyCalendar
 
     public static readonly DateTime FirstDay = new(2018, 1, 1);
 
-    static readonly DateTime LatestToday = DateTime.MaxValue.Date.AddDays(-DaysOpenAhead);
+    /// <summary>
+    /// The last day that can ever be played, whatever the clock says: days past the daily table get one of its deals at random.
+    /// A day is left after it, so that a day cleared later than its date still has a date to be cleared on.
+    /// </summary>
+    public static readonly DateTime LastDay = DateTime.MaxValue.Date.AddDays(-1);
+
+    static readonly DateTime LatestToday = LastDay.AddDays(-DaysOpenAhead);
 
     readonly Dictionary<DateTime, Crown> crowns;
 
@@ -22,7 +28,7 @@ public sealed class DailyCalendar
             crowns.TryAdd(day.Challenge_Date.Date, day.Time_Clear.Date == day.Challenge_Date.Date ? Crown.SameDay : Crown.OtherDay);
     }
 
-    /// <summary>The device's date, or the nearest one that has a deal and a week after it when the clock is far off.</summary>
+    /// <summary>The device's date, or the nearest one that can be played and has a week after it when the clock is far off.</summary>
     public static DateTime Today => new(Math.Clamp(App.Current.Calendar.Today.Ticks, FirstDay.Ticks, LatestToday.Ticks));
 
     public static DailyCalendar OfPlayer() => new(AppDataMgr.Instance.Data_User.Data_DailyChallenge);

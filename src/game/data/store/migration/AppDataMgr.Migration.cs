@@ -36,7 +36,7 @@ public sealed partial class AppDataMgr
     public void SetOldPlayingData(string _oldData)
     {
         Log.Info("=========Old Playing Data Load Check");
-        var game = ReadOld("game", () => OldPlayingData.Read(_oldData));
+        var game = ReadOld("game", () => OldPlayingData.Read(_oldData, DocumentLimits));
         Data_Playing = game ?? new GamePlayingData();
         if (game is null)
             return;

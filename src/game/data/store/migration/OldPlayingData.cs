@@ -4,7 +4,8 @@ namespace Starvane.Game;
 public static class OldPlayingData
 {
     /// <summary>The game with its pile lists still empty, or null when there was none. A bad game throws.</summary>
-    public static GamePlayingData? Read(string text)
+    /// <param name="limits">A daily game of a day that the calendar cannot open would, once won, be refused in every cloud save.</param>
+    public static GamePlayingData? Read(string text, DocumentLimits limits)
     {
         if (text.Length == 0 || LooseJson.Parse(text).Find("GamePlay")?.Find("into_list") is not { } games || games.GetArrayLength() == 0)
             return null;
@@ -19,11 +20,13 @@ public static class OldPlayingData
             "Vegas" => (ScoreType.Vegas, "vegas_score"),
             _ => (ScoreType.Score, "score"),
         };
+        var mode = ModeOf(type);
+        var day = OldFormat.Date(game.Text("play_day_time"));
         return new GamePlayingData
         {
-            NowGameMode = ModeOf(type),
+            NowGameMode = mode,
             NowLevel = game.Int("stage_id"),
-            NowDailyChallengeDate = OldFormat.Date(game.Text("play_day_time")),
+            NowDailyChallengeDate = mode == GameMode.DailyChallenge ? limits.Day(day) : day,
             SeedNum = game.Int("seed_id"),
             NowMove = game.Int("move_count"),
             NowTime = game.GetProperty("play_time").WholeSeconds(),
