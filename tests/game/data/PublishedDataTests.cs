@@ -70,7 +70,8 @@ public sealed class PublishedDataTests : IDisposable
     [InlineData("seed_draw", true, ScoreType.Score, "half")]
     [InlineData("seed_vegas", false, ScoreType.Vegas, "one seed over and over")]
     [InlineData("seed_vegas_draw", true, ScoreType.VegasAcc, "zeros")]
-    public void A_patch_with_fewer_deals_in_any_list_is_refused_and_the_deals_stay_winnable(
+    [InlineData("seed", false, ScoreType.Score, "longer, with a zero and a negative among them")]
+    public void A_patch_with_fewer_deals_or_an_index_without_one_in_any_list_is_refused_and_the_deals_stay_winnable(
         string key, bool drawThree, ScoreType scoring, string change)
     {
         var patch = JsonNode.Parse(Patch(PathTableData.SeedWinningName, 2, 11, 12, 13, 14))!;
@@ -81,6 +82,7 @@ public sealed class PublishedDataTests : IDisposable
             "empty" => new JsonArray(),
             "half" => new JsonArray([.. shipped.Take(shipped.Count / 2).Select(seed => JsonValue.Create(seed))]),
             "one seed over and over" => new JsonArray([.. shipped.Select(_ => JsonValue.Create(shipped.First()))]),
+            "longer, with a zero and a negative among them" => new JsonArray([11, 0, .. shipped.Select(seed => JsonValue.Create(seed)), -5, 12]),
             _ => new JsonArray([.. shipped.Select(_ => JsonValue.Create(0)), 11]),
         };
 

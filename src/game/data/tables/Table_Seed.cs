@@ -16,6 +16,9 @@ public sealed class Table_Seed
 
     /// <summary>How many different deals the table can give: 0 is no seed at all.</summary>
     public int DistinctDeals => list_seed?.Where(seed => seed > 0).Distinct().Count() ?? 0;
+
+    /// <summary>Every index holds a seed: none is 0 or negative.</summary>
+    public bool IsWhole => list_seed?.TrueForAll(seed => seed > 0) ?? true;
 }
 
 /// <summary>One of the three seed files, built in or downloaded: a version, and a list of seeds under each of its keys.</summary>
@@ -32,11 +35,13 @@ public sealed record SeedFile(string Title, string Name, params string[] Keys)
     public Table_Seed[]? Read(byte[] utf8) => Read(Encoding.UTF8.GetString(utf8));
 
     /// <summary>
-    /// A patch may only add deals: every one of its lists must hold at least as many different seeds as the one it replaces, or a
-    /// short or empty list would deal the same few games, or seed 0, ever after.
+    /// A patch may only add deals: every one of its lists must hold at least as many different seeds as the one it replaces, and a
+    /// seed at every index, or a short or empty list would deal the same few games ever after, and a level or a day whose index
+    /// holds 0 or less would be dealt no seed of the table.
     /// </summary>
     public static bool CanReplace(Table_Seed[] patch, Table_Seed[] current) =>
-        patch.Length == current.Length && patch.Zip(current).All(pair => pair.First.DistinctDeals >= pair.Second.DistinctDeals);
+        patch.Length == current.Length
+        && patch.Zip(current).All(pair => pair.First.IsWhole && pair.First.DistinctDeals >= pair.Second.DistinctDeals);
 
     /// <summary>One table for each key, or null when the text is not a seed file of this kind.</summary>
     public Table_Seed[]? Read(string text)
