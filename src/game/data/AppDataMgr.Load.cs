@@ -101,8 +101,11 @@ public sealed partial class AppDataMgr
         Log.Info($"User Data {RecordJson.Describe(user)}");
 
         // Earlier versions stored the ranking's test id as the account, and so merged every such player's cloud save into one.
+        // The sign-in at start copies the stored account into an empty record, so it goes from there too.
         if (user.UserID == TEST_USER_ID)
             user.UserID = "";
+        if (Prefs.GetString(SettingKeyName.LoginPlatformId) == TEST_USER_ID)
+            Prefs.Delete(SettingKeyName.LoginPlatformId);
         CheckDefaultGotSkin();
         if (!Prefs.Has(SettingKeyName.DataItemWand))
             Prefs.SetInt(SettingKeyName.DataItemWand, StartingWands);

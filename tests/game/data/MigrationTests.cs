@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Starvane.Local;
 
 namespace Starvane.Tests;
 
@@ -50,6 +51,29 @@ public sealed class MigrationTests : IDisposable
 
         string[] keys = ["DATAITEMWAND", "REVIEWDO", "AGREETERM", "AGREEPRIVACY", "OPTIONPUSH", "USERGROUPID"];
         Assert.Equal([0, 10, 1, 1, 1, ('a' + 'b') % 10], keys.Select(key => game.App.Prefs.GetInt(key, -1)));
+    }
+
+    [Fact]
+    public void A_migrated_record_that_holds_the_test_id_does_not_sign_in_with_it_again()
+    {
+        var old = OldSaves.User();
+        old["user_id"] = AppDataMgr.TEST_USER_ID;
+        var stored = OldSaves.Stored(old.ToJsonString(), OldSaves.GameInfo(OldSaves.Game()));
+        game.PutFile("prefs.json", new JsonObject { ["_data_"] = stored, ["TORVA_DUID"] = "ab" }.ToJsonString());
+
+        foreach (var _ in (int[])[1, 2])
+        {
+            game.Launch().ThroughTitle().Wait(6);
+            Assert.Equal(("Vega", 40, ""), (User.NickName, User.Tier_Exp, User.UserID));
+            Assert.Equal("", game.App.Prefs.GetString(SettingKeyName.LoginPlatformId));
+            game.Close();
+        }
+
+        game.Launch().ThroughTitle();
+        Data.LoginPlatform();
+        game.Wait(1);
+        Assert.Equal(LocalGameServices.IdOf("Tester"), User.UserID);
+        Assert.Null(game.CloudDocument($"Live/save_data/{AppDataMgr.TEST_USER_ID}"));
     }
 
     [Theory]
