@@ -89,7 +89,7 @@ public sealed partial class Ctr_DailyChallengeUi : Popup
         var calendar = DailyCalendar.OfPlayer();
         LZP_SelectDate.ShowDate(DateTime_Select);
         grid.Show(DateTime_Select, day => StateOf(day, calendar.CrownOf(day)));
-        LZP_ClearCount.SetParameter("CLEAR_COUNT", Data.Data_User.Data_DailyChallenge.Count);
+        LZP_ClearCount.SetParameter("CLEAR_COUNT", Figures.Grouped(Data.Data_User.Data_DailyChallenge.Count));
         progress.Show(calendar.CountInMonth(DateTime_Select), DailyCalendar.LengthOfMonth(DateTime_Select));
         RefreshSelectedDay(calendar.CrownOf(DateTime_Select));
         SendEvent_ViewRewardAble();

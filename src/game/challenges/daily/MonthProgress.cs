@@ -25,7 +25,7 @@ public sealed class MonthProgress : Frame
     {
         Slider_Collect.KillTweens();
         Slider_Collect.Value = (float)count / length;
-        lbl_Collect.Text = string.Create(CultureInfo.InvariantCulture, $"{count}/{length}");
+        lbl_Collect.Text = Figures.OutOf(count, length);
         foreach (var stop in stops)
             stop.Show(count, length);
     }
@@ -52,7 +52,7 @@ public sealed class MonthProgress : Frame
         {
             int needed = Trophies.DaysFor(trophy, length);
             (AnchorMin, AnchorMax) = (new((float)needed / length, 0), new((float)needed / length, 1));
-            target.Text = PlainJson.Text(needed);
+            target.Text = Figures.Grouped(needed);
             (cup.Alpha, setting.Outline, target.Colour) =
                 count >= needed ? (1, Palette.Gold, Palette.Gold) : (0.6f, Palette.Line, Palette.Muted);
         }

@@ -41,7 +41,7 @@ public sealed class Ctr_LevelChallengeItemChapter : Pressable
         lbl_Number.SetParameter("CHAPTER", index + 1);
         lbl_Chapter.Term = chapter.name;
         (star.Picture, star.Tint) = reached ? (Emblems.Star, SKColors.White) : (Icons.Lock, Palette.Muted);
-        lbl_Collect.Text = string.Create(CultureInfo.InvariantCulture, $"{cleared} / {total}");
+        lbl_Collect.Text = Figures.OutOf(cleared, total, " / ");
         lbl_Chapter.Colour = lbl_Collect.Colour = selected ? Palette.GoldLight : Palette.Text;
     }
 }

@@ -58,15 +58,15 @@ public sealed partial class Ctr_DailyCollectionUi : Popup
         var trophy = Trophies.Reached(count, length);
         postcard.ShowMonth(month.Month);
         LZP_Date.ShowDate(month);
-        LZP_NowCollect.SetParameter("TOTAL_COUNT", length);
-        LZP_NowCollect.SetParameter("COUNT", count);
+        LZP_NowCollect.SetParameter("TOTAL_COUNT", Figures.Grouped(length));
+        LZP_NowCollect.SetParameter("COUNT", Figures.Grouped(count));
         img_Trophy.Picture = trophy.Emblem();
         Ptc_Trophy.Active = Text_CompleteCollect.Active = trophy == Trophy.Gold;
         LZP_LeftCollect.Active = trophy != Trophy.Gold;
         if (trophy == Trophy.Gold)
             return;
         LZP_LeftCollect.SetParameter("TARGET_TROPHY", Words.Of((trophy + 1).Term()));
-        LZP_LeftCollect.SetParameter("COUNT", Trophies.DaysFor(trophy + 1, length) - count);
+        LZP_LeftCollect.SetParameter("COUNT", Figures.Grouped(Trophies.DaysFor(trophy + 1, length) - count));
     }
 
     // The selected month stays in view where the window is too low for all twelve.

@@ -14,7 +14,7 @@ public sealed partial class Ctr_GetTrophyUi : Popup
         img_Trophy.Picture = Trophy.Emblem();
         (lbl_Name.Term, lbl_Name.Colour) = (Trophy.Term(), Trophy.Metal().Mid);
         lbl_Reason.ShowDate(played);
-        lbl_Reason.SetParameter("COUNT", count);
+        lbl_Reason.SetParameter("COUNT", Figures.Grouped(count));
         lbl_Reason.Term = Trophy == Trophy.Gold ? "KEY_TROPHY_FOR_ALL_DAYS" : "KEY_TROPHY_FOR_DAYS";
     }
 }

@@ -115,7 +115,7 @@ public sealed partial class AppDataMgr
     public string ConvertLocalize(DailyMission mission)
     {
         var text = Words.Of(mission.localize);
-        return MissionRules.ShownNumber(mission) is { } number ? Plurals.Fill(text, number) : text;
+        return MissionRules.ShownNumber(mission) is { } number ? Plurals.Fill(text, number, Figures.Grouped(number)) : text;
     }
 
     Table_MissonData? RandomMission(Func<Table_MissonData, bool> fits, List<int>? excludedTypes)

@@ -67,7 +67,7 @@ public sealed partial class Ctr_MissionAlertPopupUI : Popup
     Sequence ShowMission(DailyMission mission)
     {
         lbExplain.Text = Data.ConvertLocalize(mission);
-        lbReward.Text = mission.reward_star.ToString(CultureInfo.InvariantCulture);
+        lbReward.Text = Figures.Grouped(mission.reward_star);
         return TR_This.Sequence()
             .Append(TR_This.MoveYTo(0, 0.3f)).Join(TR_This.FadeTo(1, 0.2f))
             .AppendInterval(0.9f)

@@ -54,8 +54,8 @@ public sealed partial class Ctr_MissionNotiPopupUi : Popup
         (Obj_Type1.Active, Obj_Type2.Active, Obj_Type3.Active) = (popup_type == 1, popup_type == 2, popup_type == 3);
         Slider_Mission_Type2.Max = Slider_Mission_Type3.Max = guage_max;
         Slider_Mission_Type2.Value = Slider_Mission_Type3.Value = guage_cur;
-        lb_guage_Type2.Text = lb_guage_Type3.Text = Words.Format("{0}/{1}", guage_cur, guage_max);
-        lb_Content3.Text = Words.Format("KEY_MISSION_10", guage_cur);
+        lb_guage_Type2.Text = lb_guage_Type3.Text = Figures.OutOf(guage_cur, guage_max);
+        lb_Content3.Text = Words.Format("KEY_MISSION_10", Figures.Grouped(guage_cur));
     }
 
     void BtnClick_Stop(bool stop) => (isStop, isExit) = (stop, true);

@@ -70,7 +70,7 @@ public sealed partial class Ctr_MissionPopupUi
         ShowTierBlock(true);
         AudioMgr.Instance.PlaySFX_Key(SoundKey.MagicUse);
         var origins = dic_reward_star.SelectMany(reward => Enumerable.Repeat(List_MissionItem[reward.Key].trStar, reward.Value)).ToList();
-        earnedStars.Text = Words.Format("+{0}", origins.Count);
+        earnedStars.Text = "+" + Figures.Grouped(origins.Count);
         foreach (var (index, origin) in origins.Index())
             TR_Stars.Add(new FlyingStar(origin, TR_Slider, index, index * StarGap, FlightSeconds));
         yield return Wait.Seconds(origins.Count * StarGap + FlightSeconds);

@@ -58,8 +58,8 @@ public sealed class MisstionItem : Frame
         var complete = mission.isComplete > 0;
         ShowEmblem(mission.type_mission);
         lbExplain.Bind(() => AppDataMgr.Instance.ConvertLocalize(mission));
-        lbReward.Text = PlainJson.Text(mission.reward_star);
-        lbPrgress.Text = Words.Format("{0} / {1}", mission.cur_progress, mission.max_progress);
+        lbReward.Text = Figures.Grouped(mission.reward_star);
+        lbPrgress.Text = Figures.OutOf(mission.cur_progress, mission.max_progress, " / ");
         (slider.Max, slider.Value) = (mission.max_progress, progress = mission.cur_progress);
         (Skin, slider.Fill, lbPrgress.Colour) =
             complete ? (Skins.Chosen, Palette.Go, Palette.Text) : (Skins.Card, Palette.Gold, Palette.Muted);

@@ -19,7 +19,7 @@ public sealed class Ctr_TierInfoItem : Frame
     public void RefreshUi(TierBand band)
     {
         band.ShowIn(rImg_Icon, lbl_TierName);
-        lbl_StarPoint.Text = string.Create(CultureInfo.InvariantCulture, $"{band.FirstStar} ~ {band.Row.absolute_max_exp - 1}");
+        lbl_StarPoint.Text = $"{Figures.Grouped(band.FirstStar)} ~ {Figures.Grouped(band.Row.absolute_max_exp - 1)}";
         Obj_Selected.Active = band.Row.level == AppDataMgr.Instance.NowUserTier;
         lbl_TierName.Colour = Obj_Selected.Active ? Palette.Gold : Palette.Text;
         lbl_StarPoint.Colour = Obj_Selected.Active ? Palette.Text : Palette.Muted;

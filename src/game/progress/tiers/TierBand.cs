@@ -21,7 +21,7 @@ public sealed record TierBand(Table_TierLevelData Row, Table_TierLevelData? Next
     /// <summary>How far through the tier a total of stars is, from 0 to 1.</summary>
     public float Share(int stars) => (float)(stars - FirstStar) / Size;
 
-    public string Progress(int stars) => string.Create(CultureInfo.InvariantCulture, $"{stars - FirstStar}/{Size}");
+    public string Progress(int stars) => Figures.OutOf(stars - FirstStar, Size);
 
     /// <summary>Puts the tier's badge and name into two widgets.</summary>
     public void ShowIn(Image icon, Label name)

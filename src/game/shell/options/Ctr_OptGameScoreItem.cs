@@ -41,7 +41,7 @@ public sealed class Ctr_OptGameScoreItem : Frame
 
     void SetRank(int rank)
     {
-        lbl_rank.Text = Figures.Plain(rank);
+        lbl_rank.Text = Figures.Grouped(rank);
         img_rankBG.Active = disc.Active = rank <= Metals.Length;
         if (rank > Metals.Length)
         {

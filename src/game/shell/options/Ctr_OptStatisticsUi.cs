@@ -67,13 +67,13 @@ public sealed partial class Ctr_OptStatisticsUi : OptionPanel
     {
         winRing.Picture = Ring(summary.WinRate);
         lblWinRate.Text = Figures.Percent(summary.WinRate);
-        lblTotalPlay.Text = Figures.Plain(summary.Plays);
-        lblClearCount.Text = Figures.Plain(summary.Wins);
+        lblTotalPlay.Text = Figures.Grouped(summary.Plays);
+        lblClearCount.Text = Figures.Grouped(summary.Wins);
         lblBestClearTime.Text = Figures.Time(summary.BestTime);
         lblBestClearMove.Text = Figures.Moves(summary.FewestMoves);
         lblBestScore.Text = Figures.Grouped(Math.Max(summary.BestScore, 0));
-        lblBestWinningClearContinue.Text = Figures.Plain(summary.BestStreak);
-        lblClearNoUndo.Text = Figures.Plain(summary.WinsWithoutUndo);
-        lblClearNoItem.Text = Figures.Plain(summary.WinsWithoutWand);
+        lblBestWinningClearContinue.Text = Figures.Grouped(summary.BestStreak);
+        lblClearNoUndo.Text = Figures.Grouped(summary.WinsWithoutUndo);
+        lblClearNoItem.Text = Figures.Grouped(summary.WinsWithoutWand);
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class Ctr_OptionUi
     readonly Node ObjWand = new Row(4)
     {
         new Icon(Emblems.Wand, 56),
-        new Label(Style.Heading with { Size = 36, Colour = Palette.Gold }, "+" + Figures.Plain(Ctr_RankingJoinPopupUi.JoinWands)),
+        new Label(Style.Heading with { Size = 36, Colour = Palette.Gold }, "+" + Figures.Grouped(Ctr_RankingJoinPopupUi.JoinWands)),
     };
     ScrollView ScrollOption = null!;
     NotedEntry BtnLogin = null!;

@@ -31,9 +31,12 @@ public static class Figures
 
     public static string Grouped(int number) => number.ToString("#,##0", Culture);
 
+    /// <summary>A count beside the count that it goes up to, as "3/5".</summary>
+    public static string OutOf(int count, int whole, string between = "/") => Grouped(count) + between + Grouped(whole);
+
     public static string Dollars(int balance) => "$" + Grouped(balance);
 
-    public static string Percent(float share) => share > 0 ? share.ToString("P2", Culture) : "0%";
+    public static string Percent(float share) => (share > 0 ? share : 0).ToString("P2", Culture);
 
     public static string Moves(int moves) => moves > MostMoves ? Plain(MostMoves) + "+" : Plain(Math.Max(moves, 0));
 

@@ -35,7 +35,7 @@ public sealed partial class Ctr_GameMainUi : Node
         BtnItemWand.Interactable = usable;
         ItemWandAd.Active = usable && Data.Data_User_Item_Wand <= 0;
         ItemWandCount.Active = usable && Data.Data_User_Item_Wand > 0;
-        ItemWandCount.Label.Text = Data.Data_User_Item_Wand.ToString(CultureInfo.InvariantCulture);
+        ItemWandCount.Label.Text = Figures.Grouped(Data.Data_User_Item_Wand);
         if (usable && Table.AbleAutoPlay) DisableItemBtn_MagicWand();
 
         ObjRankInfo.Active = tier >= Config.OpenRankingJoinTier;

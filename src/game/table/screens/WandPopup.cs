@@ -98,5 +98,5 @@ public abstract partial class WandPopup(RewardPurpose purpose, string menu, stri
 
     void EnableAdShowBtn() => (Obj_BtnAdShow.Active, Obj_BtnAdLoad.Active) = (true, false);
 
-    void ShowCount() => (lbl_ItemCount.Text, lbl_ItemCount.Scale) = (Data.Data_User_Item_Wand.ToString(CultureInfo.InvariantCulture), 1);
+    void ShowCount() => (lbl_ItemCount.Text, lbl_ItemCount.Scale) = (Figures.Grouped(Data.Data_User_Item_Wand), 1);
 }

@@ -87,7 +87,7 @@ public class OptionPanelTests
         Assert.False(game.Sees("KEY_STATISTICS_STARS"));
         Assert.StartsWith("62.50%", Statistics(game.OpenOptions("KEY_OPTION_STATISTICS", "reset", "no")), StringComparison.Ordinal);
 
-        const string NewPlayer = "0% 0 0 0 00:00 0 0 0 0";
+        const string NewPlayer = "0.00% 0 0 0 00:00 0 0 0 0";
         Assert.Equal(NewPlayer, Statistics(game.Press("reset").Wait(0.25f).Press("ok")));
         game.Kill();
         Assert.Equal(NewPlayer, Statistics(game.AtTable().OpenOptions("KEY_OPTION_STATISTICS")));
@@ -126,6 +126,44 @@ public class OptionPanelTests
         Assert.Equal([], missing);
     }
 
+    [Theory]
+    [InlineData("English", ",")]
+    [InlineData("German", ".")]
+    [InlineData("French", "\u00A0")]
+    public void Counts_are_grouped_as_the_scores_are(string language, string mark)
+    {
+        using var game = new Harness { Device = { Culture = CultureInfo.GetCultureInfo("en-US") }, Language = language };
+        game.AtTable(data =>
+        {
+            var (user, later) = (data.Data_User, data.Data_User_3rUpdate_Statistics);
+            user.Tier_Exp = 1412;
+            user.Statistics = new() { Cnt_TotalPlay = 1412, Cnt_SuccessGame = 1284 };
+            later.Statistics = new() { Best_Winning_WinContinue = 1005, Cnt_SuccessGame_NoUndo = 1100, Cnt_SuccessGame_NoItem = 1050 };
+            data.FirstMission();
+            user.Data_DailyMission.cur_mission[0] =
+                new() { idx_mission = 44, localize = "KEY_MISSION_GOAL_SCORE", value_1 = 2000, cur_progress = 1500, max_progress = 3000 };
+            foreach (var day in Enumerable.Range(0, 1000))
+                user.AddClearedDay(DailyCalendar.FirstDay.AddDays(day), DailyCalendar.FirstDay.AddDays(day));
+        });
+        var plain = new Regex(@"\d{4}");
+        var grouped = new Regex($@"\d{{1,3}}{Regex.Escape(mark)}\d{{3}}");
+        var wrong = new List<string>();
+        void Expect(string screen, IEnumerable<string> texts, int atLeast)
+        {
+            var shown = texts.ToList();
+            if (shown.Any(plain.IsMatch) || shown.Count(grouped.IsMatch) < atLeast) wrong.Add($"{screen}: {string.Join(" | ", shown)}");
+        }
+
+        Expect("statistics", game.OpenOptions("KEY_OPTION_STATISTICS").Texts(game.Find<Ctr_OptStatisticsUi>()), 6);
+        Expect("tiers", game.Deal(1).Press("tier").Wait(0.3f).Press("KEY_TIER_ALL").Wait(0.3f).All<Ctr_TierInfoItem>().SelectMany(game.Texts), 1);
+        Expect("missions", game.Deal(1).Press("missions").Wait(1.2f).Texts(game.Find<Ctr_MissionPopupUi>()), 2);
+        Popups.Show<Ctr_DailyChallengeUi>();
+        var daily = game.Wait(0.3f).Texts(game.Find<Ctr_DailyChallengeUi>()).ToList();
+        if (!daily.Any(text => text.Contains($"1{mark}000", StringComparison.Ordinal))) wrong.Add($"daily: {string.Join(" | ", daily)}");
+
+        Assert.Equal([], wrong);
+    }
+
     [Fact]
     public void Figures_have_their_limits_and_the_language_s_separators()
     {
@@ -136,6 +174,7 @@ public class OptionPanelTests
         Assert.Equal(["0", "999", "999+"], ((int[])[-1, 999, 1000]).Select(Figures.Moves));
         Assert.Equal("$-1.237", Figures.Dollars(-1237));
         Assert.StartsWith("33,33", Figures.Percent(1f / 3), StringComparison.Ordinal);
+        Assert.All(((float[])[0, float.NaN]).Select(Figures.Percent), zero => Assert.Matches(@"^0,00\s?%$", zero));
     }
 
     [Fact]
@@ -160,7 +199,7 @@ public class OptionPanelTests
         Assert.InRange(rows.Count, 10, 14);
 
         list.Progress = 1;
-        Assert.Equal("10000 10,001 2/9/2026", RecordRows(game.Step())[^1]);
+        Assert.Equal("10,000 10,001 2/9/2026", RecordRows(game.Step())[^1]);
         Assert.Equal("1 20,000 2/9/2026", RecordRows(game.OpenOptions("KEY_OPTION_RECORDS"))[0]);
         Assert.Equal(rows, list.Content.Children);
     }

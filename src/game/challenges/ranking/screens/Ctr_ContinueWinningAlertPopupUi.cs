@@ -45,6 +45,6 @@ public sealed partial class Ctr_ContinueWinningAlertPopupUi : Popup
     protected override void OnShown()
     {
         int streak = AppDataMgr.Instance.Data_User.Statistics_Ranking.Best_WinContinue_being;
-        lbl_RemainCard.Bind(() => Words.Format("KEY_RANKING_4", streak));
+        lbl_RemainCard.Bind(() => Words.Format("KEY_RANKING_4", Figures.Grouped(streak)));
     }
 }

@@ -44,7 +44,7 @@ public sealed class Ctr_RankingItem : Frame
         bool hasMedal = entry.Rank <= List_Rank_Color.Count;
         medal.Picture = hasMedal ? Emblems.Medal(entry.Rank) : null;
         medal.Alpha = entry.IsVacant ? 0.45f : 1;
-        (user_rank.Text, user_rank.Active) = (PlainJson.Text(entry.Rank), !hasMedal);
+        (user_rank.Text, user_rank.Active) = (Figures.Grouped(entry.Rank), !hasMedal);
         user_tier.Picture = TierIcon(entry.Stars);
         (user_name.Text, user_name.Bold) = (entry.Nickname, isOwn);
         user_score.Text = NumberOrNothing(entry.Score);

@@ -11,7 +11,7 @@ public sealed partial class Ctr_RankingJoinPopupUi
         ObjGift = new Row(Gap.Small) { Justify = Align.Centre }.Holding(
             new Icon(Emblems.Wand, 80),
             new Label(Style.Body with { Colour = Palette.Gold }, "KEY_RANKING_JOIN_GIFT") { Lines = 2 }
-                .With(gift => gift.SetParameter("COUNT", JoinWands)));
+                .With(gift => gift.SetParameter("COUNT", Figures.Grouped(JoinWands))));
         ObjLogin = Kit.Card(new Row(Gap.Normal)
         {
             new Icon(Icons.Warning, 52, Palette.Gold),
@@ -31,7 +31,7 @@ public sealed partial class Ctr_RankingJoinPopupUi
                 new Box(Palette.Night, Skins.Corner) { Height = 120, Outline = Palette.Gold, Padding = (Gap.Normal, 0) }
                     .Holding(input_NickName),
                 Kit.Paragraph("KEY_RANKING_NICKNAME_RULES", style: Style.Caption)
-                    .With(rules => rules.SetParameter("COUNT", LongestNickname)),
+                    .With(rules => rules.SetParameter("COUNT", Figures.Grouped(LongestNickname))),
                 ObjLogin,
                 ObjGift,
                 Kit.Primary("KEY_RANKING_CONFIRM", BtnClick_NickName),

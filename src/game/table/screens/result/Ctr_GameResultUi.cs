@@ -143,7 +143,7 @@ public sealed partial class Ctr_GameResultUi : Popup
     {
         var streak = Data.Data_User.Statistics_Ranking.Best_WinContinue_being;
         Obj_PanBestTime.Active = streak >= 1;
-        lbl_BestTime.Bind(() => Words.Format("KEY_RANKING_4", streak));
+        lbl_BestTime.Bind(() => Words.Format("KEY_RANKING_4", Figures.Grouped(streak)));
         score.Show(win.BestScore, scoring == ScoreType.Score ? Figures.Grouped : Figures.Dollars, win.Flag_BestScore);
         time.Show(win.Sec_BestClear, Figures.Time, win.Flag_BestClear);
         moves.Show(win.Cnt_BestMoveSuccess, Figures.Moves, win.Flag_BestMoveSuccess);
