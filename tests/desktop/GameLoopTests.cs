@@ -58,7 +58,7 @@ public sealed class GameLoopTests : IDisposable
         Assert.Equal((10, "am별", 1), (clicks, field.Text, backs));
     }
 
-    [Fact]
+    [Fact, FirstUse]
     public void Frames_allocate_nothing_and_only_a_change_is_drawn_and_a_minimised_game_is_not_stepped()
     {
         var box = Show(new Box(SKColors.White) { Square = 500 });

@@ -18,7 +18,7 @@ public sealed class RendererTests : IDisposable
         game.Dispose();
     }
 
-    [Fact]
+    [Fact, FirstUse]
     public void Drawing_only_what_changed_gives_the_same_pixels_as_drawing_everything()
     {
         Action[] changes =
@@ -38,7 +38,7 @@ public sealed class RendererTests : IDisposable
         }
     }
 
-    [Fact]
+    [Fact, FirstUse]
     public void An_animating_frame_allocates_nothing()
     {
         sparks.Play();
@@ -109,7 +109,7 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(SKColors.Yellow, pixels.GetPixelColor(5, 5));
     }
 
-    [Fact]
+    [Fact, FirstUse]
     public void A_running_clock_allocates_nothing_and_looks_like_its_text()
     {
         (label.Text, label.Digits) = ("00:00", 0);

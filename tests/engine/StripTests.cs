@@ -40,7 +40,7 @@ public sealed class StripTests : IDisposable
         game.Dispose();
     }
 
-    [Fact]
+    [Fact, FirstUse]
     public void A_frame_in_strips_gives_the_pixels_of_one_pass_in_whole_frames_and_in_parts()
     {
         for (var frame = 0; frame < 12; frame++) Frame();
@@ -56,7 +56,7 @@ public sealed class StripTests : IDisposable
         AssertSame(expected, patched, "a part of a frame", 0);
     }
 
-    [Fact]
+    [Fact, FirstUse]
     public void A_frame_drawn_in_strips_allocates_nothing()
     {
         burst.RotateTo(200, 2).Looped(Tween.Forever, LoopType.Yoyo);

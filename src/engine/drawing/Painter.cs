@@ -116,7 +116,7 @@ public sealed class Painter : IDisposable
         {
             canvas.SetMatrix(placed);
             canvas.DrawImageNinePatch(image, middle, target, filter, ink);
-            canvas.ResetMatrix();
+            canvas.SetMatrix(SKMatrix.Identity);
         }
     }
 
@@ -131,7 +131,7 @@ public sealed class Painter : IDisposable
         {
             canvas.SetMatrix(placed);
             Wash(canvas, target, shader, ink);
-            canvas.ResetMatrix();
+            canvas.SetMatrix(SKMatrix.Identity);
         }
     }
 
@@ -163,7 +163,7 @@ public sealed class Painter : IDisposable
             canvas.SetMatrix(placed);
             if (radius > 0) canvas.DrawRoundRect(target, radius, radius, ink);
             else canvas.DrawRect(target, ink);
-            canvas.ResetMatrix();
+            canvas.SetMatrix(SKMatrix.Identity);
         }
     }
 
@@ -184,7 +184,7 @@ public sealed class Painter : IDisposable
         {
             canvas.SetMatrix(placed);
             canvas.DrawText(text, indent, 0, ink);
-            canvas.ResetMatrix();
+            canvas.SetMatrix(SKMatrix.Identity);
         }
     }
 
@@ -267,7 +267,7 @@ public sealed class Painter : IDisposable
         }
         canvas.SetMatrix(placed);
         canvas.DrawImage(image, box, sampling, ink);
-        canvas.ResetMatrix();
+        canvas.SetMatrix(SKMatrix.Identity);
     }
 
     SKPaint Ink(SKColor colour, bool antialias)

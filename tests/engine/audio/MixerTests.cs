@@ -53,7 +53,7 @@ public class MixerTests
         Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => Math.Abs(a - b)).Max(), 0, 0.001f);
     }
 
-    [Fact]
+    [Fact, FirstUse]
     public void A_pile_of_effects_neither_clips_nor_allocates_nor_pushes_the_music_out()
     {
         new AudioSource(mixer, "music", loop: true).Play(Steady(0.1f, 1));

@@ -48,7 +48,7 @@ public sealed class PlayingTests
         game.AssertAtRest();
     }
 
-    [Fact]
+    [Fact, FirstUse]
     public void Dragging_a_run_carries_it_rigidly_and_allocates_nothing()
     {
         using var game = new Harness().Laid(Layouts.Crossroads).TapStock();

@@ -35,7 +35,7 @@ public class CelebrationTests
         }
     }
 
-    [Fact]
+    [Fact, FirstUse]
     public void With_every_card_in_flight_a_frame_allocates_nothing()
     {
         using var game = Celebrating(Ring);
