@@ -132,6 +132,10 @@ public sealed class HintTests
         game.Tap("D12").Wait(0.3f).Press("KEY_BUTTON_OK").Until(() => game.Sees("KEY_CODE_NOT_FOUND_MOVE")).Settle();
         Assert.Equal(2, game.Table.NowTurn);
 
+        // The give-up is on disk at once: a kill brings the table back without the offer.
+        game.Kill();
+        Assert.False(game.AtTable().Wait(1).Sees("KEY_CODE_AUTO_FINISH_MESSAGE"));
+        Assert.Equal(2, game.Table.NowTurn);
         game.Press("undo").Settle();
         Assert.False(game.Wait(1).Sees("KEY_CODE_AUTO_FINISH_MESSAGE"));
         game.Restart();
