@@ -61,13 +61,22 @@ public sealed class HintTests
         Assert.Equal(LogicManager.Deal(1).ToSlots()[6].Select(CardNames.Shown), game.Pile(6).Split(' '));
     }
 
-    [Fact]
-    public void A_dead_end_is_announced_by_itself_only_after_the_third_recycle()
+    [Theory]
+    [InlineData(0, 3, false)]
+    [InlineData(10, 3, true)]
+    [InlineData(10, 0, false)]
+    public void A_dead_end_is_announced_by_itself_only_after_the_third_recycle(int stars, int wands, bool offersWand)
     {
-        using var game = new Harness().Laid(Layouts.DeadEnd);
+        using var game = new Harness().Laid(Layouts.DeadEnd, prepare: data =>
+        {
+            data.Data_User.Tier_Exp = stars;
+            data.ChangeItemWandCount(wands - data.Data_User_Item_Wand);
+        });
 
         Assert.False(game.Play("R D D R D D R D").Sees("KEY_CODE_NOT_FOUND_MOVE"));
-        Assert.True(game.Play("D").Sees("KEY_CODE_NOT_FOUND_MOVE"));
+        game.Play("D");
+        Assert.Equal((!offersWand, offersWand), (game.Sees("KEY_CODE_NOT_FOUND_MOVE"), game.Shows<Ctr_RetryItemWandUi>()));
+        Assert.Equal(offersWand ? [] : ["toast_popup"], game.Events("play_dead_end").Select(sent => sent["dead_end_type"]));
     }
 
     [Theory]
