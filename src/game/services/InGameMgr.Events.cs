@@ -9,8 +9,11 @@ public sealed partial class InGameMgr
     int LevelOrZero => NowGameMode == GameMode.LevelChallenge ? NowLevel : 0;
     static int LifetimePlays => Saturating.Add(Data.Data_User.Cloud_Statistics.Cnt_TotalPlay, Data.Data_User.Cloud_Statistics_3Draw.Cnt_TotalPlay);
 
+    // A developer's seed game is not a player's: it is reported neither at its start nor at its end, and leaves the first
+    // play of its mode to come.
     public void SendPlayStartEvent(bool retry)
     {
+        if (isDevGame) return;
         SendModeEvent("play_start", "start_type", isFirstPlay ? "basic" : retry ? "replay" : "new", "ad_key", AdsKey_I);
         isFirstPlay = false;
     }
@@ -19,6 +22,7 @@ public sealed partial class InGameMgr
         bool clear = false, bool newScore = false, bool newTime = false, bool newMove = false,
         bool drawChange = false, bool deadEnd = false, string otherGame = "")
     {
+        if (isDevGame) return;
         var endType = clear ? "success"
             : drawChange ? "quit_drawchange"
             : deadEnd ? "quit_deadend"

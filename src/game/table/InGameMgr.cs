@@ -157,6 +157,7 @@ public sealed partial class InGameMgr : Node, IGameTable
         Cnt_UseUndo = Cnt_UseItem_MagicWand = Cnt_RefreshDeck = Cnt_UseHint = 0;
         Time_LastTrashMove = 0;
         auto_complete_flag = AutoCompletion.NotOffered;
+        autoPlayGaveUpTurn = -1;
         ClearHintInfo();
         isNewRecord = ShowCantMoveHint = false;
         SetAbleAutoPlay(false);

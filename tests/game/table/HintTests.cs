@@ -61,13 +61,22 @@ public sealed class HintTests
         Assert.Equal(LogicManager.Deal(1).ToSlots()[6].Select(CardNames.Shown), game.Pile(6).Split(' '));
     }
 
-    [Fact]
-    public void A_dead_end_is_announced_by_itself_only_after_the_third_recycle()
+    [Theory]
+    [InlineData(0, 3, false)]
+    [InlineData(10, 3, true)]
+    [InlineData(10, 0, false)]
+    public void A_dead_end_is_announced_by_itself_only_after_the_third_recycle(int stars, int wands, bool offersWand)
     {
-        using var game = new Harness().Laid(Layouts.DeadEnd);
+        using var game = new Harness().Laid(Layouts.DeadEnd, prepare: data =>
+        {
+            data.Data_User.Tier_Exp = stars;
+            data.ChangeItemWandCount(wands - data.Data_User_Item_Wand);
+        });
 
         Assert.False(game.Play("R D D R D D R D").Sees("KEY_CODE_NOT_FOUND_MOVE"));
-        Assert.True(game.Play("D").Sees("KEY_CODE_NOT_FOUND_MOVE"));
+        game.Play("D");
+        Assert.Equal((!offersWand, offersWand), (game.Sees("KEY_CODE_NOT_FOUND_MOVE"), game.Shows<Ctr_RetryItemWandUi>()));
+        Assert.Equal(offersWand ? [] : ["toast_popup"], game.Events("play_dead_end").Select(sent => sent["dead_end_type"]));
     }
 
     [Theory]
@@ -114,22 +123,56 @@ public sealed class HintTests
         Assert.Equal((false, turns > 0, scoring == ScoreType.Score), (game.CanPress("finish"), game.CanPress("undo"), game.CanPress("wand")));
         if (turns == 0) return;
 
-        // Only a turn can arm completion again: here the draw that leads back to the same cards.
+        // Completion is armed again only by a turn past the one it gave up on: not by the draw back to the same cards, but by
+        // the next one after a recycle.
         game.Press("undo").Settle();
         Assert.False(game.Wait(1).Sees("KEY_CODE_AUTO_FINISH_MESSAGE"));
-        game.TapStock().Wait(0.6f);
+        game.TapStock().Wait(1);
+        Assert.Equal((turns, false, true), (table.NowTurn, game.Sees("KEY_CODE_AUTO_FINISH_MESSAGE"), game.CanPress("undo")));
+        game.TapStock().TapStock().Wait(0.6f);
         Assert.Equal((true, true), (table.AbleAutoPlay, game.Sees("KEY_CODE_AUTO_FINISH_MESSAGE")));
     }
 
     [Fact]
-    public void Completion_that_gives_up_after_the_third_recycle_offers_the_wand_at_the_dead_end()
+    public void Completion_that_gave_up_is_not_offered_again_by_undo_nor_at_the_next_start()
+    {
+        using var game = new Harness().Laid(StuckBehindAQueen, scoring: ScoreType.Vegas);
+        var laid = game.Piles();
+        game.Tap("D12").Wait(0.3f).Press("KEY_BUTTON_OK").Until(() => game.Sees("KEY_CODE_NOT_FOUND_MOVE")).Settle();
+        Assert.Equal(2, game.Table.NowTurn);
+
+        // The give-up is on disk at once: a kill brings the table back without the offer.
+        game.Kill();
+        Assert.False(game.AtTable().Wait(1).Sees("KEY_CODE_AUTO_FINISH_MESSAGE"));
+        Assert.Equal(2, game.Table.NowTurn);
+        game.Press("undo").Settle();
+        Assert.False(game.Wait(1).Sees("KEY_CODE_AUTO_FINISH_MESSAGE"));
+        game.Restart();
+        Assert.False(game.Wait(1).Sees("KEY_CODE_AUTO_FINISH_MESSAGE"));
+        game.Press("undo").Settle();
+        Assert.Equal((0, laid), (game.Table.NowTurn, game.Piles()));
+
+        // Back at the turn that it gave up on, the same cards are not offered again.
+        game.Tap("D12").Tap("D13").Wait(1);
+        Assert.Equal((2, false, false), (game.Table.NowTurn, game.Table.AbleAutoPlay, game.Sees("KEY_CODE_AUTO_FINISH_MESSAGE")));
+    }
+
+    [Fact]
+    public void A_give_up_is_a_dead_end_told_by_its_toast_alone_and_a_retry_popup_takes_its_place()
     {
         using var game = new Harness().Laid(Stuck, drawThree: true,
             prepare: data => (data.Data_User.Tier_Exp, data.Data_Playing.Cnt_RefreshDeck) = (10, 3));
 
-        game.Wait(0.3f).Press("KEY_BUTTON_OK").Await<Ctr_RetryItemWandUi>();
-        Assert.True(game.Table.ShowCantMoveHint);
+        game.Wait(0.3f).Press("KEY_BUTTON_OK").Until(() => game.Sees("KEY_CODE_NOT_FOUND_MOVE")).Settle();
+        Assert.Equal((true, false), (game.Table.ShowCantMoveHint, game.Shows<Ctr_RetryItemWandUi>()));
+        Assert.Equal("toast_popup", game.Events("play_dead_end").Single()["dead_end_type"]);
+
+        game.Press("hint").Await<Ctr_RetryItemWandUi>();
+        Assert.False(game.Sees("KEY_CODE_NOT_FOUND_MOVE"));
     }
 
     const string Stuck = "S13 | S12 | S11 | S10 | S9 | S8 | S7 S6 S5 S3 | | S2 S4 | S1 | D1..13 | H1..13 | C1..13";
+
+    /// <summary>As <see cref="Stuck"/>, with the spade king under the diamond queen.</summary>
+    const string StuckBehindAQueen = "-S13 D12 | S12 D13 | S11 | S10 | S9 | S8 | S7 S6 S5 S3 | | S2 S4 | S1 | D1..11 | H1..13 | C1..13";
 }

@@ -160,6 +160,22 @@ public sealed class PlayingTests
     }
 
     [Fact]
+    public void A_game_killed_in_a_wand_s_flight_comes_back_with_the_wand_spent_and_its_move_made()
+    {
+        // Restarted first, so that the laid game is on disk as a dealt one is.
+        using var game = new Harness().Laid(Layouts.Crossroads, prepare: data => data.Data_User.Tier_Exp = 10).Restart();
+        var laid = game.Piles();
+
+        game.Press("wand").Wait(0.3f);
+        Assert.True(game.Table.isMagicWandAct);
+        game.Kill();
+        game.AtTable();
+
+        Assert.Equal(("-D5 -H8 S5", "C1", 10, 2), (game.Pile(4), game.Pile(10), game.Table.NowScore, AppDataMgr.Instance.Data_User_Item_Wand));
+        Assert.Equal(laid, game.Undo().Piles());
+    }
+
+    [Fact]
     public void A_wand_that_finds_nothing_is_kept()
     {
         using var game = new Harness().Laid("-H9 H5 | H7 | | | | | | *");

@@ -25,6 +25,9 @@ public sealed class GamePlayingData
     public int NowScoreType;
     public int NowScore;
 
+    /// <summary>The turn at which automatic completion gave up, or -1: it is not offered again until a move goes past that turn.</summary>
+    public int AutoPlayGaveUpTurn = -1;
+
     /// <summary>The cards of the 13 slots, by slot index, bottom card first.</summary>
     public List<List<CardInfoData>> List_PlayingSlot = [];
 

@@ -73,6 +73,8 @@ public sealed partial class CommonUi : Node
 
     public void ShowToastMSG(string message) => Pan_ToastPopup.Show(message);
 
+    public void HideToastMSG() => Pan_ToastPopup.Active = false;
+
     public void ShowTopToastMSG(string message) => Pan_ToastTopPopup.Show(message);
 
     public void SetVisibleLoading(bool view) => Pan_SystemLoading.Active = view;

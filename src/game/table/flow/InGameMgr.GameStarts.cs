@@ -68,7 +68,7 @@ public sealed partial class InGameMgr
         NowGameState = GamePlayingState.load;
         NowGameMode = Data.Data_LastGame.GameMode = Data.Data_Playing.NowGameMode;
         NowGameScoreType = NowGameMode == GameMode.WinningDeal ? (ScoreType)Prefs.GetInt(SettingKeyName.OptionScoreType) : ScoreType.Score;
-        LogPlayStart(retry);
+        if (!isDevGame) LogPlayStart(retry);
         is3DrawGame = IsOn(SettingKeyName.Option3Draw);
         ClearPlayingInfo();
 

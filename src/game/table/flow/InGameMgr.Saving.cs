@@ -26,6 +26,7 @@ public sealed partial class InGameMgr
         var saved = Data.Data_Playing;
         (saved.NowMove, saved.NowTurn, saved.NowTime, saved.NowScore) = (NowMove, NowTurn, NowTime, NowScore);
         (saved.Cnt_RefreshDeck, saved.is3DrawGame, saved.NowScoreType) = (Cnt_RefreshDeck, is3DrawGame, (int)NowGameScoreType);
+        saved.AutoPlayGaveUpTurn = autoPlayGaveUpTurn;
     }
 
     IEnumerator<Wait> LoadPlayingGame()
@@ -40,7 +41,7 @@ public sealed partial class InGameMgr
         var saved = Data.Data_Playing;
         (NowMove, _nowTurn, NowTime, NowScore) = (saved.NowMove, saved.NowTurn, saved.NowTime, saved.NowScore);
         (Cnt_RefreshDeck, is3DrawGame, NowGameScoreType) = (saved.Cnt_RefreshDeck, saved.is3DrawGame, (ScoreType)saved.NowScoreType);
-        (isNewSeedGame, NowGameLogicData) = (saved.isNewSeedGame, saved.NowGameLoadData);
+        (isNewSeedGame, NowGameLogicData, autoPlayGaveUpTurn) = (saved.isNewSeedGame, saved.NowGameLoadData, saved.AutoPlayGaveUpTurn);
 
         foreach (var records in saved.List_PlayingSlot)
         {

@@ -17,8 +17,19 @@ public sealed partial class InGameMgr
 
     public AutoCompletion auto_complete_flag { get; set; } = AutoCompletion.NotOffered;
 
+    /// <summary>
+    /// The turn on which completion last gave up, or -1. Stepping back from there, or forward to it again, meets the same
+    /// stuck cards, so completion stays away until a turn goes past it. Kept with the game in progress.
+    /// </summary>
+    int autoPlayGaveUpTurn = -1;
+
     public void CheckAutoPlayAble()
     {
+        if (autoPlayGaveUpTurn >= 0)
+        {
+            if (NowTurn <= autoPlayGaveUpTurn) return;
+            autoPlayGaveUpTurn = -1;
+        }
         if (!Rules.AbleAutoComplete) return;
         SetAbleAutoPlay(true);
         HideAllCardAutoHint();
@@ -151,13 +162,18 @@ public sealed partial class InGameMgr
         yield return Wait.Seconds(WaitTime_AiPlay);
     }
 
-    // The table is the player's again, with undo, the wand and the dead-end test; only a change of the table arms completion anew.
+    // The table is the player's again, with undo and the wand, at a dead end told as the test after a card's landing tells it.
+    // No card lies face down, so there is nothing for a wand to lift, and the toast is all that is shown.
     void GiveUpAutoPlay()
     {
         NowGameState = GamePlayingState.idle;
+        autoPlayGaveUpTurn = NowTurn;
         SetAbleAutoPlay(false);
         Unlock();
+        DeclareDeadEnd();
         ShowDeadEndToast();
+        SendDeadEndEvent("toast_popup");
+        SaveNowPlayingGame();
     }
 
     /// <summary>Arms or disarms automatic completion, together with the buttons that follow from it.</summary>

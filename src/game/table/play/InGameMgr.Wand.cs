@@ -29,8 +29,6 @@ public sealed partial class InGameMgr
         AutoHintRefresh();
         isMagicWandAct = Obj_PanLock.Active = true;
         Cnt_UseItem_MagicWand++;
-        Data.ChangeItemWandCount(-1);
-        Ui_MainMenu.RefreshItemBtns();
         PlaySound(SoundKey.MagicUse);
 
         var column = List_Slots[card.NowSlotIdx];
@@ -38,6 +36,12 @@ public sealed partial class InGameMgr
         SetMoveCardData(card, slot, column.IndexOf(card) + 1);
         Obj_HintBg.Active = true;
         card.MoveMagicWandCard(NowTurn, () => CompleteWand(column, card));
+
+        // The game in progress is written at once, ahead of the spent wand, so that a crash never takes the wand without its
+        // move. The flight has already turned the card face up, as it is saved.
+        SaveNowPlayingGame();
+        Data.ChangeItemWandCount(-1);
+        Ui_MainMenu.RefreshItemBtns();
         LogItemUse("wand", useType, Data.Data_User_Item_Wand);
     }
 

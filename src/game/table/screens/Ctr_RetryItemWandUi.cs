@@ -12,6 +12,8 @@ public sealed class Ctr_RetryItemWandUi() : WandPopup(RewardPurpose.RetryWand, "
 
     protected override void InitView()
     {
+        // It takes the place of the dead end's toast, which would otherwise show through it.
+        CommonUi.Instance.HideToastMSG();
         var inStock = Data.Data_User_Item_Wand > 0;
         Obj_BtnUse.Active = inStock;
         Obj_IconAd.Active = Obj_lblWatchAd.Active = !inStock;

@@ -140,21 +140,24 @@ public sealed class DevMenuTests : IDisposable
     }
 
     [Fact]
-    public void A_seed_s_game_is_reported_from_its_start_to_its_win_like_any_other()
+    public void A_seed_s_game_sends_no_play_event_and_leaves_the_first_play_of_its_mode_to_the_next_game()
     {
         Open();
         game.Table.isFirstPlay = true;
         game.ForgetEvents();
 
         Enter("seed", "4711").Press("Play the seed").Settle();
-        var start = game.Events("play_start").Single();
-        Assert.Equal(("winning", "y"), (start["mode"], start["replay"]));
-        Assert.Equal(("basic", false), (game.Events("play_start_winning").Single()["start_type"], game.Table.isFirstPlay));
-
         game.Press("developer menu").Wait(0.25f).Press("Win this game").Await<Ctr_GameResultUi>();
-        Assert.Equal("success", game.Events("play_end_winning").Single()["end_type"]);
-        var end = game.Events("play_end").Single();
-        Assert.Equal(("winning", "success"), (end["mode"], end["end_type"]));
+        game.Start(table => table.GameStart_DevSeed(4712)).Start(table => table.GameRestart(drawChange: false, deadEnd: false));
+        Assert.Empty(PlayEvents());
+        Assert.True(game.Table.isFirstPlay);
+
+        // Leaving it for a game of the player's tells only of that one, as a first play.
+        game.Start(table => table.GameStart_LevelChallenge(2));
+        Assert.Equal(["play_start", "play_start_level"], PlayEvents().Select(sent => sent.Name));
+        Assert.Equal(("basic", false), (game.Events("play_start_level").Single()["start_type"], game.Table.isFirstPlay));
+
+        IEnumerable<SentEvent> PlayEvents() => game.Events().Where(sent => sent.Name.StartsWith("play_", StringComparison.Ordinal));
     }
 
     [Theory]
