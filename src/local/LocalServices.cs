@@ -21,8 +21,9 @@ public sealed class LocalServices
         app.Set<IProductAnalytics>(new LocalProductAnalytics(Events));
         app.Set<IAttribution>(new LocalAttribution(app, Events));
 
-        string folder = settings.ServicesFolder == "" ? app.Folder.PathOf("services") : Path.GetFullPath(settings.ServicesFolder);
-        Database = app.Set(new ServicesDatabase(folder, app.Logger));
+        bool inside = settings.ServicesFolder == "";
+        string folder = inside ? app.Folder.PathOf("services") : Path.GetFullPath(settings.ServicesFolder);
+        Database = app.Set(new ServicesDatabase(folder, app.Logger, inside ? app.Folder.IsInPlace : null));
         Storage = new LocalStorage(Path.Combine(folder, "storage"), Outages);
         var cloud = new LocalCloud(Database, Outages);
         string account = settings.Account == "" ? Environment.UserName : settings.Account;

@@ -68,10 +68,7 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public void A_window_or_display_taken_away_keeps_the_moves_made_in_it_and_ends_quietly()
     {
-        using var twin = new Harness { WindowSize = Harness.Portrait }.AtTable().Deal(seed: 1);
-        twin.App.Prefs.SetInt(SettingKeyName.AgreeTerm, 1);
-        twin.App.Prefs.SetInt(SettingKeyName.AgreePrivacy, 1);
-        twin.Close();
+        using var twin = TableInWindow.DealtTwin();
         Action<VirtualScreen, ScreenWindow>[] ways =
         [
             (screen, window) => screen.Do($"windowkill {window.Id}"),
@@ -80,29 +77,16 @@ public sealed class ProgramTests : IDisposable
         ];
         foreach (var takeAway in ways)
         {
-            CopyRecords(twin.Folder, UsualData);
+            TableInWindow.CopyRecords(twin.Folder, UsualData);
             using var screen = new VirtualScreen(openGl: false);
-            using var program = new RunningProgram(screen, home, "--size", $"{Harness.Portrait.X}x{Harness.Portrait.Y}");
+            using var program = new RunningProgram(screen, home, TableInWindow.Size);
             var window = program.WindowOn(screen);
-            window.AwaitPictureOf(twin.Launch().UpToNotice().Wait(2));
-            var play = twin.Find<Button>("KEY_END_SERVICE_PLAY").ScreenPosition;
-            twin.Press("KEY_END_SERVICE_PLAY").Until(() => twin.App.Scene is not TitleMgr && twin.IsAtRest).Wait(2);
-            window.Click(play);
-            window.AwaitPictureOf(twin);
-
-            // The table takes a click only once the cover of its opening has gone, a moment after its picture has settled.
-            // Then the row of the stock is compared, without the clock above it.
-            var stock = twin.Pixels(twin.Table.Pos_DeckSlot);
-            window.Point(stock);
-            Thread.Sleep(TimeSpan.FromSeconds(2));
-            window.Click(stock);
-            window.AwaitPictureOf(twin.TapStock(), SKRectI.Create(0, (int)stock.Y - 40, (int)Harness.Portrait.X, 80));
-            var drawn = twin.Piles();
+            var drawn = window.DrawFromStock(twin);
             twin.Kill();
 
             takeAway(screen, window);
             Assert.Equal((0, "", ""), program.Outcome());
-            CopyRecords(UsualData, twin.Folder);
+            TableInWindow.CopyRecords(UsualData, twin.Folder);
             Assert.Equal(drawn, twin.AtTable().Piles());
             twin.Kill();
         }
@@ -212,13 +196,6 @@ public sealed class ProgramTests : IDisposable
 
     [DllImport("libc")]
     static extern int mkfifo(byte[] path, int mode);
-
-    static void CopyRecords(string from, string to)
-    {
-        Directory.CreateDirectory(to);
-        foreach (var file in Directory.GetFiles(from, "*.bytes").Append(Path.Combine(from, "prefs.json")))
-            File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
-    }
 
     static void AssertRefused(RunningProgram program, string reason)
     {

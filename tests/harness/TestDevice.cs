@@ -60,12 +60,20 @@ public sealed class TestDisk : Disk
         return base.Read(path);
     }
 
+    /// <summary>Names of files that no more can be added to, as on a full disk.</summary>
+    public HashSet<string> Full { get; } = [];
+
     public override void Write(string path, ReadOnlyMemory<byte> bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var fails = Fails("write", Path.GetFileName(path));
         File.WriteAllBytes(path, (fails ? bytes[..(bytes.Length / 2)] : bytes).Span);
         if (fails) throw new IOException("No space left on the test disk.");
+    }
+
+    public override void Append(string path, ReadOnlySpan<byte> bytes)
+    {
+        if (Full.Contains(Path.GetFileName(path))) throw new IOException("No space left on the test disk.");
+        base.Append(path, bytes);
     }
 
     public override void Move(string from, string to)

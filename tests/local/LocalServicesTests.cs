@@ -104,9 +104,7 @@ public sealed class LocalServicesTests : IDisposable
     [Fact]
     public void A_full_disk_under_the_logs_is_reported_once_and_the_game_goes_on()
     {
-        Assert.SkipUnless(File.Exists("/dev/full"), "This system has no device that is always full.");
-        File.CreateSymbolicLink(Path.Combine(game.Folder, "events.jsonl"), "/dev/full");
-        File.CreateSymbolicLink(Path.Combine(game.Folder, "log.txt"), "/dev/full");
+        game.Disk.Full.UnionWith(["events.jsonl", "log.txt"]);
 
         game.LaunchBare().StartServices().Close();
 
@@ -116,7 +114,7 @@ public sealed class LocalServicesTests : IDisposable
     [Fact]
     public void A_log_rolls_over_between_lines_and_keeps_one_older_file()
     {
-        var file = new RollingFile(Path.Combine(game.Folder, "a.txt"), new Logger(), maxBytes: 8);
+        var file = new RollingFile(new(game.Folder), "a.txt", new Logger(), maxBytes: 8);
         foreach (string line in (string[])["one", "two", "six", "ten", "end"])
         {
             file.Append(line);

@@ -42,7 +42,8 @@ public sealed class DataFolderLock : IDisposable
 
     public void Dispose() => held.Dispose();
 
-    // The lock sits on the folder itself, which cannot be deleted while the game's files are in it.
+    // The lock sits on the folder itself. Should that be removed or moved away, the game writes no more at its path (see
+    // DataFolder), so a copy that starts there later holds a folder of its own.
     SafeFileHandle LockFolder()
     {
         var descriptor = open(Encoding.UTF8.GetBytes(Folder + '\0'), O_RDONLY | O_DIRECTORY | O_CLOEXEC);

@@ -1,11 +1,24 @@
 namespace Starvane.Engine;
 
-/// <summary>The folder that holds the player's files. Names are relative to it and cannot leave it.</summary>
-public sealed class DataFolder(string path, Disk? disk = null)
+/// <summary>
+/// The folder that holds the player's files. Names are relative to it and cannot leave it. It is the folder found at its
+/// path when the game opened it: once that one has been removed or moved away, nothing more is written, neither into a
+/// folder made at the path by someone else nor into one made again by the game without the lock that keeps a second copy out.
+/// </summary>
+public sealed class DataFolder
 {
-    readonly Disk disk = disk ?? new();
+    readonly Disk disk;
+    readonly Lock gate = new();
+    (ulong Device, ulong Node)? identity;
 
-    public string Location { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
+    public DataFolder(string path, Disk? disk = null)
+    {
+        this.disk = disk ?? new();
+        Location = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
+        identity = Disk.IdentityOf(Location);
+    }
+
+    public string Location { get; }
 
     // The root keeps its separator when the others are trimmed.
     string Inside => Path.EndsInDirectorySeparator(Location) ? Location : Location + Path.DirectorySeparatorChar;
@@ -64,6 +77,7 @@ public sealed class DataFolder(string path, Disk? disk = null)
     /// </summary>
     public bool Write(string name, ReadOnlyMemory<byte> bytes, Logger? log = null) => Try("save", name, target =>
     {
+        if (Path.GetDirectoryName(target) is { } parent && parent != Location) Directory.CreateDirectory(parent);
         var sibling = target + ".new";
         disk.Write(sibling, bytes);
         // Rename last: a crash before this line leaves the old file whole.
@@ -86,11 +100,50 @@ public sealed class DataFolder(string path, Disk? disk = null)
         Log.Warning($"{name} could not be read and was set aside as {aside}");
     }
 
+    /// <summary>
+    /// Adds to the end of a file, which first becomes <c>NAME.1.EXT</c> when the bytes would take it past the size given.
+    /// </summary>
+    /// <exception cref="IOException">The bytes cannot be written, or the folder is not there.</exception>
+    /// <exception cref="UnauthorizedAccessException">Writing the file is not permitted.</exception>
+    public void Append(string name, ReadOnlySpan<byte> bytes, long rollOverAt)
+    {
+        var target = PathOf(name);
+        CheckInPlace();
+        if (disk.SizeOf(target) is > 0 and var size && size + bytes.Length > rollOverAt)
+            disk.Move(target, Path.ChangeExtension(target, "1" + Path.GetExtension(target)));
+        disk.Append(target, bytes);
+    }
+
+    /// <summary>The folder at the path is the one the game opened, or the game has not yet found one there.</summary>
+    public bool IsInPlace()
+    {
+        lock (gate) return identity == null || Disk.IdentityOf(Location) == identity;
+    }
+
+    // A folder that was not there at the start is made by the first write, and is the game's from then on.
+    void CheckInPlace()
+    {
+        lock (gate)
+        {
+            if (identity == null)
+            {
+                Directory.CreateDirectory(Location);
+                identity = Disk.IdentityOf(Location);
+            }
+            else if (Disk.IdentityOf(Location) != identity)
+            {
+                throw new DirectoryNotFoundException($"the data folder {Location} has been removed or replaced since the game opened it");
+            }
+        }
+    }
+
     bool Try(string verb, string name, Action<string> operation, Logger? log = null)
     {
         try
         {
-            operation(PathOf(name));
+            var target = PathOf(name);
+            CheckInPlace();
+            operation(target);
             return true;
         }
         catch (Exception failure) when (IsDiskFailure(failure))

@@ -7,7 +7,8 @@ namespace Starvane.Local;
 /// share the file and one that was locked or missing works again as soon as it is not. A file that SQLite finds damaged is set aside
 /// whole, under a name of its own that contains ".damaged", and a fresh one takes its place, so that the services work again at once.
 /// </summary>
-public sealed class ServicesDatabase(string folder, Logger? logger = null) : IDisposable
+/// <param name="inPlace">For a folder inside the data folder: whether that is still the game's, which nothing is to make again.</param>
+public sealed class ServicesDatabase(string folder, Logger? logger = null, Func<bool>? inPlace = null) : IDisposable
 {
     const string Schema = """
         CREATE TABLE IF NOT EXISTS nodes(path TEXT PRIMARY KEY, json TEXT);
@@ -89,6 +90,8 @@ public sealed class ServicesDatabase(string folder, Logger? logger = null) : IDi
 
     T Attempt<T>(Func<SqliteConnection, T> work)
     {
+        if (inPlace?.Invoke() == false)
+            throw new DirectoryNotFoundException($"{folder} is in a data folder that has been removed or replaced");
         Directory.CreateDirectory(folder);
         var options = new SqliteConnectionStringBuilder { DataSource = FilePath, Pooling = false, DefaultTimeout = LockWaitSeconds };
         using var connection = new SqliteConnection(options.ConnectionString);

@@ -12,7 +12,7 @@ public sealed class EventLog(DataFolder folder, Logger logger) : IDisposable
 
     static readonly JsonWriterOptions Options = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    readonly RollingFile file = new(folder.PathOf(FileName), logger);
+    readonly RollingFile file = new(folder, FileName, logger);
     readonly ArrayBufferWriter<byte> buffer = new();
 
     /// <summary>Each line as it is added.</summary>

@@ -10,7 +10,7 @@ public sealed class LogFile : ICrashReporter, IDisposable
     public LogFile(DataFolder folder, Logger logger)
     {
         this.logger = logger;
-        file = new(folder.PathOf("log.txt"), logger);
+        file = new(folder, "log.txt", logger);
         logger.Received += Write;
     }
 
