@@ -189,9 +189,11 @@ public sealed unsafe class GameLoop : IDisposable
         return opened;
     }
 
-    static void PrepareSounds()
+    void PrepareSounds()
     {
+        var making = Stopwatch.StartNew();
         Sounds.RenderAll();
+        app.Logger.Write(LogKind.Message, $"The sounds are made, in {making.ElapsedMilliseconds} ms");
 
         // The synthesiser leaves some thirty megabytes behind, and frames make too little garbage ever to set off a collection.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -77,21 +77,38 @@ public sealed class Mixer
 
     void Add(ref Voice voice, Span<float> output)
     {
-        // A loop that nobody hears does not have its samples made: a long one holds megabytes. It begins once it is heard.
-        if (voice.Loop && voice.Source!.Mute && !voice.Clip.IsReady) return;
-        if (voice.Clip.Poll() is not { } samples) return;
+        // A loop runs on whether or not it is heard, and whether or not its samples are made yet, so that it comes in at its
+        // place. Nobody hears one on a muted channel, so that does not ask for its samples: a long one holds megabytes.
+        var samples = voice.Loop && voice.Source!.Mute && !voice.Clip.IsReady ? null : voice.Clip.Poll();
+        if (samples == null)
+        {
+            if (voice.Loop) voice.Waited += output.Length;
+            return;
+        }
 
         var target = voice.Stopping || voice.Source!.Mute ? 0 : voice.Scale * voice.Source.Volume * Volume;
         var (gain, position) = (voice.Sounding ? voice.Gain : target, voice.Position);
-        if (voice.Loop && !voice.Sounding) gain = 0; // A loop, unlike an effect, does not begin in silence.
-
-        for (var i = 0; i < output.Length && position < samples.Length; i += Channels)
+        if (voice.Loop && !voice.Sounding)
         {
-            gain += Math.Clamp(target - gain, -GainStep, GainStep);
-            output[i] += samples[position] * gain / short.MaxValue;
-            output[i + 1] += samples[position + 1] * gain / short.MaxValue;
-            position += Channels;
-            if (voice.Loop && position == samples.Length) position = 0;
+            gain = 0; // A loop, unlike an effect, does not begin in silence.
+            position = (int)(voice.Waited % samples.Length);
+        }
+
+        if (gain == 0 && target == 0)
+        {
+            // Silent: only the place moves on.
+            position = voice.Loop ? (int)((position + (long)output.Length) % samples.Length) : Math.Min(samples.Length, position + output.Length);
+        }
+        else
+        {
+            for (var i = 0; i < output.Length && position < samples.Length; i += Channels)
+            {
+                gain += Math.Clamp(target - gain, -GainStep, GainStep);
+                output[i] += samples[position] * gain / short.MaxValue;
+                output[i + 1] += samples[position + 1] * gain / short.MaxValue;
+                position += Channels;
+                if (voice.Loop && position == samples.Length) position = 0;
+            }
         }
 
         (voice.Gain, voice.Position, voice.Sounding) = (gain, position, true);
@@ -117,6 +134,9 @@ public sealed class Mixer
         public AudioClip Clip;
         public long Order;
         public int Position;
+
+        /// <summary>How many samples a loop has run for while its own were not yet there.</summary>
+        public long Waited;
         public float Scale;
         public float Gain;
         public bool Loop;

@@ -89,26 +89,31 @@ public class MixerTests
         Assert.Equal(0.25f, Listen(0.01f)[0], 0.001f);
     }
 
-    [Fact]
-    public void A_muted_loop_is_not_made_until_it_is_heard_and_then_starts_from_silence()
+    // A muted loop keeps running, silently, so that it is heard at once where it has got to when it is unmuted. Nobody hears
+    // it, so it is not made meanwhile: its samples rise from 0 to 0.5 over its second, which shows the place it is heard at.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_muted_loop_runs_on_silently_and_is_heard_at_its_place_once_unmuted(bool madeBefore)
     {
         var made = 0;
-        var clip = new AudioClip("long", 1, () =>
+        var clip = new AudioClip("ramp", 1, () =>
         {
             made++;
-            return [.. Enumerable.Repeat((short)(0.5f * short.MaxValue), Mixer.SampleRate * Mixer.Channels)];
+            return [.. Enumerable.Range(0, Mixer.SampleRate * Mixer.Channels).Select(i => (short)(i / 2 * 0.5f / Mixer.SampleRate * short.MaxValue))];
         });
+        if (madeBefore) clip.Render();
         var music = new AudioSource(mixer, "music", loop: true) { Mute = true };
         music.Play(clip);
-        Listen(0.1f);
+        Assert.All(Listen(1.25f), sample => Assert.Equal(0, sample));
         Thread.Sleep(50);
-        Assert.Equal(0, made);
+        Assert.Equal(madeBefore ? 1 : 0, made);
 
         music.Mute = false;
         clip.Render();
         var heard = Listen(0.1f);
         Assert.Equal(1, made);
         Assert.InRange(heard[0], 0, 0.001f);
-        Assert.Equal(0.5f, heard[^1], 0.001f);
+        Assert.Equal(0.5f * 0.35f, heard[^1], 0.001f);
     }
 }

@@ -20,12 +20,13 @@ public static class Sounds
     public static readonly IReadOnlyList<AudioClip> Effects = [.. Cards(), .. Cues(), .. Combos(), .. Rewards(), .. Fanfares()];
 
     /// <summary>
-    /// Makes every effect now, so that none is late the first time. Takes a moment: call it off the game's thread. The music
-    /// is made when it is first heard, and begins a moment later: with the music off, its eight megabytes are never held.
+    /// Makes every sound now, so that none is late the first time: the effects, then the music, which a muted channel runs on
+    /// silently, so that turning it on is heard at once. Takes a moment: call it off the game's thread, where there is something
+    /// to hear them on. Where the music is already being made, it waits for it.
     /// </summary>
     public static void RenderAll()
     {
-        foreach (var clip in Effects.Prepend(Click)) clip.Render();
+        foreach (var clip in Effects.Prepend(Click).Append(Music)) clip.Render();
     }
 
     static AudioClip[] Cards() =>
