@@ -92,6 +92,44 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
+    // Music is off for a new player, and is kept running silently: turned on, it is heard with the click of its switch. What the
+    // sound card is given is kept in a file, at the pace of a real one.
+    [Fact]
+    public void Music_turned_on_is_heard_with_the_click_of_its_switch()
+    {
+        using var twin = TableInWindow.DealtTwin();
+        TableInWindow.CopyRecords(twin.Folder, UsualData);
+        var mix = Path.Combine(home, "mix");
+        using var screen = new VirtualScreen(openGl: false);
+        var soundCard = new Dictionary<string, string> { ["SDL_AUDIO_DRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = mix };
+        using var program = new RunningProgram(screen, home, soundCard, TableInWindow.Size);
+        var window = program.WindowOn(screen);
+        window.AwaitPictureOf(twin.Launch().UpToNotice().Wait(2));
+        var play = twin.Find<Button>("KEY_END_SERVICE_PLAY").ScreenPosition;
+        twin.Press("KEY_END_SERVICE_PLAY").Until(() => twin.App.Scene is not TitleMgr && twin.IsAtRest).Wait(2);
+        window.Click(play);
+        window.AwaitPictureOf(twin);
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        var options = twin.Find<Button>("options").ScreenPosition;
+        twin.Press("options").Wait(1);
+        window.Click(options);
+        window.AwaitPictureOf(twin);
+        Eventually.True(() => File.ReadAllText(Path.Combine(UsualData, "log.txt")).Contains("The sounds are made"), () => "The sounds were not made.");
+
+        var pressedAt = new FileInfo(mix).Length;
+        window.Click(twin.Find<Switch>("KEY_OPTION_MUSIC").ScreenPosition);
+        Thread.Sleep(TimeSpan.FromSeconds(1.5));
+        program.Send(Signal.Terminate);
+        Assert.Equal(0, program.Outcome().ExitCode);
+
+        // Loudness in hundredths of a second: the click is the first sound, and the music the first that lasts half a second.
+        var heard = Loudness(mix, pressedAt, Mixer.SampleRate / 100);
+        var click = heard.FindIndex(level => level > 1e-3);
+        var music = Enumerable.Range(0, heard.Count - 50).First(start => heard.Skip(start).Take(50).All(level => level > 1e-3));
+        Assert.InRange(click, 1, heard.Count);
+        Assert.InRange(music - click, 0, 3);
+    }
+
     [Theory]
     [InlineData("--fast", "--fast")]
     [InlineData("--data", "needs a value")]
@@ -196,6 +234,21 @@ public sealed class ProgramTests : IDisposable
 
     [DllImport("libc")]
     static extern int mkfifo(byte[] path, int mode);
+
+    /// <summary>The loudness of each span of a mix of left and right 32-bit samples, from a byte of it onwards.</summary>
+    static List<double> Loudness(string mix, long from, int span)
+    {
+        var bytes = File.ReadAllBytes(mix).AsSpan((int)(from - from % 8));
+        var samples = MemoryMarshal.Cast<byte, float>(bytes[..(bytes.Length / 8 * 8)]);
+        List<double> levels = [];
+        for (var start = 0; start + 2 * span <= samples.Length; start += 2 * span)
+        {
+            var sum = 0.0;
+            foreach (var sample in samples.Slice(start, 2 * span)) sum += sample * sample;
+            levels.Add(Math.Sqrt(sum / (2 * span)));
+        }
+        return levels;
+    }
 
     static void AssertRefused(RunningProgram program, string reason)
     {

@@ -13,6 +13,12 @@ sealed class RunningProgram : IDisposable
     /// <param name="screen">Null for a machine without a display.</param>
     /// <param name="home">The working folder, and the one that holds the usual data folder.</param>
     public RunningProgram(VirtualScreen? screen, string home, params string[] arguments)
+        : this(screen, home, new Dictionary<string, string>(), arguments)
+    {
+    }
+
+    /// <param name="environment">Laid over the program's usual environment.</param>
+    public RunningProgram(VirtualScreen? screen, string home, IReadOnlyDictionary<string, string> environment, params string[] arguments)
     {
         // A test run in the background of a shell ignores SIGINT, and so would whatever it starts.
         var start = new ProcessStartInfo("env", ["--default-signal", Path.Combine(AppContext.BaseDirectory, "starvane"), .. arguments])
@@ -27,6 +33,7 @@ sealed class RunningProgram : IDisposable
         start.Environment["LANG"] = "en_US.UTF-8";
         start.Environment["SDL_AUDIO_DRIVER"] = "none-such";
         if (screen != null) start.Environment["DISPLAY"] = screen.Name;
+        foreach (var (name, value) in environment) start.Environment[name] = value;
 
         process = Process.Start(start)!;
         (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
