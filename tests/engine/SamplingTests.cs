@@ -6,15 +6,16 @@ public sealed class SamplingTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    // A picture that is turned at rest, like the fanned cards of the title, is smoothed; a soft one, like a card in flight or
-    // opening rays, is drawn with its own pixels, sharp and at little cost, unless it is scaled by much. Stripes of two colours
-    // show which: smoothing blends them.
+    // A picture that is turned at rest, like the fanned cards of the title, is smoothed; so is a card in flight, drawn with its
+    // shadow as one picture. A soft one with nothing sharp in it, like a shadow or opening rays, is drawn with its own pixels,
+    // at little cost, unless it is scaled by much. Stripes of two colours show which: smoothing blends them.
     [Theory]
-    [InlineData(false, 1, true)]
-    [InlineData(true, 1, false)]
-    [InlineData(true, 0.9f, false)]
-    [InlineData(true, 0.5f, true)]
-    public void A_turned_picture_near_its_own_size_is_smoothed_unless_it_is_soft(bool soft, float scale, bool blends)
+    [InlineData("plain", 1, true)]
+    [InlineData("card with its shadow", 1, true)]
+    [InlineData("soft", 1, false)]
+    [InlineData("soft", 0.9f, false)]
+    [InlineData("soft", 0.5f, true)]
+    public void A_turned_picture_near_its_own_size_is_smoothed_unless_it_is_soft_through_and_through(string kind, float scale, bool blends)
     {
         var stripes = new Picture(64, 64, canvas =>
         {
@@ -22,7 +23,8 @@ public sealed class SamplingTests : IDisposable
             using var white = new SKPaint { Color = SKColors.White };
             for (var x = 0; x < 64; x += 8) canvas.DrawRect(x, 0, 4, 64, white);
         })
-        { Soft = soft };
+        { Soft = kind == "soft" };
+        if (kind == "card with its shadow") stripes = TableArt.WithShadow(stripes);
         ((GameScene)game.App.Scene).RTR_UiRoot.Add(new Image(stripes, Fit.Stretch) { Width = 400, Height = 400, Rotation = 20, Scale = scale });
         game.Step();
 

@@ -13,8 +13,8 @@ public sealed class Painter : IDisposable
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    // A turned picture at its own size stays sharp with its nearest pixels, for a little over half the cost of blending four.
-    // Their edges step, which shows only on a picture at rest: so it is kept for those that are turned while they fly.
+    // A turned picture at its own size keeps its sharpness with its nearest pixels, for a little over half the cost of
+    // blending four. Every line in it then steps and crawls as it turns: so it is kept for soft pictures with nothing sharp.
     static readonly SKSamplingOptions Sharp = new(SKFilterMode.Nearest);
 
     /// <summary>
@@ -78,7 +78,7 @@ public sealed class Painter : IDisposable
         }
         Enter(look.Matrix);
         ink.IsAntialias = look.Matrix.M12 != 0 && !key.Picture.Soft;
-        DrawImage(image, box, key.Picture.Soft && NearlyOneToOne(key, box) ? Sharp : Smooth, ink);
+        DrawImage(image, box, key.Picture is { Soft: true, SharpWithin: false } && NearlyOneToOne(key, box) ? Sharp : Smooth, ink);
     }
 
     // The picture's pixels keep about their size on the screen, whichever way the picture is turned.

@@ -13,10 +13,16 @@ public sealed class Picture(float width, float height, Action<SKCanvas> painter)
     public bool Opaque { get; init; }
 
     /// <summary>
-    /// It fades out before its edges, like a shadow, so it can be turned without the cost of smoothing them. It is turned only
-    /// while it moves, so a turn at its own size samples the nearest pixels.
+    /// It fades out before its edges, like a shadow, so it can be turned without the cost of smoothing them. Unless it is
+    /// <see cref="SharpWithin"/>, nothing in it is sharp either, so turned at about its own size it samples the nearest pixels.
     /// </summary>
     public bool Soft { get; init; }
+
+    /// <summary>
+    /// Inside its soft edges it holds sharp drawing, as a card with its shadow does: its nearest pixels would step and crawl
+    /// as it turns, so it is always blended.
+    /// </summary>
+    public bool SharpWithin { get; init; }
 
     /// <summary>
     /// The most pixels across or down that it is baked with, for a picture with no sharp detail, such as a glow or rays: drawn

@@ -55,20 +55,23 @@ public static class TableArt
     /// <summary>The shade that puts a table in the spotlight, stretched over the window.</summary>
     public static Wash Spotlight() => new(SpotlightShade, new(100, 100));
 
-    /// <summary>A card and its <see cref="Shadow"/> as one picture, which costs half as much to turn as the two.</summary>
+    /// <summary>
+    /// A card and its <see cref="Shadow"/> as one picture, which costs half as much to turn as the two. Its edge is the shadow's,
+    /// but the face within is sharp.
+    /// </summary>
     public static Picture WithShadow(Picture face) => AroundCard(ShadowMargin, (canvas, card) =>
     {
         Shadow.Paint(canvas, SKRect.Create(Shadow.Width, Shadow.Height));
         face.Paint(canvas, card);
-    }, soft: true);
+    }, soft: true, sharpWithin: true);
 
     /// <summary>The picture at its own size in world units.</summary>
     public static Image Sprite(Picture picture) => new(picture, Fit.Stretch) { Width = picture.Width / PerUnit, Height = picture.Height / PerUnit };
 
-    static Picture AroundCard(float margin, Action<SKCanvas, SKRect> paint, bool soft = false) => new(
+    static Picture AroundCard(float margin, Action<SKCanvas, SKRect> paint, bool soft = false, bool sharpWithin = false) => new(
         CardFronts.Width + 2 * margin, CardFronts.Height + 2 * margin,
         canvas => paint(canvas, SKRect.Create(margin, margin, CardFronts.Width, CardFronts.Height)))
-    { Soft = soft };
+    { Soft = soft, SharpWithin = sharpWithin };
 
     static Picture Glow(SKColor halo, SKColor rim) => AroundCard(36, (canvas, card) =>
     {
