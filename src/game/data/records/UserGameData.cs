@@ -22,8 +22,14 @@ public sealed class UserGameData
     public int Tier_Exp;
     public int LastClearLevel;
 
-    /// <summary>The key of the last game booked as won (<see cref="GamePlayingData.GameKey"/>). A saved game with this key is over.</summary>
+    /// <summary>The key of the last game booked as won (<see cref="GamePlayingData.GameKey"/>).</summary>
     public string LastClearGameKey = "";
+
+    /// <summary>
+    /// The keys of the won games that this record has booked, as far back as one of them may still lie in the file of the game in
+    /// progress. Each file that books a share of a win keeps such keys of its own.
+    /// </summary>
+    public List<string> ClearGameKeys = [];
 
     public List<int> List_CardAnimation = [];
     public List<int> List_CardBackSkin = [];

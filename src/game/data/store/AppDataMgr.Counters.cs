@@ -12,11 +12,15 @@ public sealed partial class AppDataMgr
     public int Cnt_ClearVegasMode;
     public int Cnt_TodayClear;
 
+    /// <summary>
+    /// Changes the count of wands and stores it at once, after the player's record: what that record says of a wand given (the
+    /// day's bonus taken, the ranking joined) reaches the disk with or before the wand.
+    /// </summary>
     public void ChangeItemWandCount(int amount)
     {
         Saturating.Raise(ref Data_User_Item_Wand, amount);
         Prefs.SetInt(SettingKeyName.DataItemWand, Data_User_Item_Wand);
-        Prefs.Save();
+        Save(SaveDataName.User, PrefsFile);
     }
 
     public void AddCountChangeTheme()

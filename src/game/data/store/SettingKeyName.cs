@@ -25,6 +25,9 @@ public static class SettingKeyName
     public const string TierPopupSeen = "List_ObjTierNoti";
     public const string DataItemWand = "DATAITEMWAND";
 
+    /// <summary>The keys of the won games that the stored counters have counted, as <see cref="UserGameData.ClearGameKeys"/>.</summary>
+    public const string ClearGameKeys = "CLEARGAMEKEYS";
+
     public const string OptionBgm = "OPTIONBGM";
     public const string OptionSfx = "OPTIONSFX";
     public const string OptionViewScore = "OPTIONVIEWSCORE";
