@@ -74,6 +74,28 @@ public sealed class WinSaveTests
         Assert.Equal(GameMode.None, game.Table.NowGameMode);
     }
 
+    // The second win comes while the first game still waits on disk, held there by a file that was refused: when it comes
+    // back it is known as booked, and its star counts once. What the refused file held of the second win went with the run.
+    [Fact]
+    public void A_game_that_waits_on_disk_stays_known_as_won_however_many_wins_follow()
+    {
+        using var game = Laid(keyed: true);
+        var before = WinTally.Now;
+        AwaitOffer(game).Disk.Fails = (operation, file) => operation == "write" && file.StartsWith("DATA_STAT3RDUP.", StringComparison.Ordinal);
+        AcceptOffer(game).Until(() => game.Sees(SaveFailed)).Press("ok");
+        game.Deal(seed: 1).DeclareWin().Until(() => game.Table.NowGameMode == GameMode.WinningDeal && game.Table.NowGameState == GamePlayingState.result);
+        game.Close();
+        game.Disk.Fails = (_, _) => false;
+
+        game.AtTable();
+        Assert.Equal(before.Stars + 2, WinTally.Now.Stars);
+        Assert.NotEqual(GameMode.None, game.Table.NowGameMode);
+        AcceptOffer(AwaitOffer(game)).Restart();
+        var after = WinTally.Now;
+        Assert.Equal((before.Stars + 2, before.Wins + 2, before.WinningDeals + 2, before.ScoreRows + 2), (after.Stars, after.Wins, after.WinningDeals, after.ScoreRows));
+        Assert.Equal((before.NoUndo + 1, GameMode.None), (after.NoUndo, game.Table.NowGameMode));
+    }
+
     // As a database is tried: the program dies at each file operation of the win in turn. The game comes back wherever a
     // file that books a share of its win is missing, and winning it again books only what is missing.
     [Theory]

@@ -101,6 +101,7 @@ public sealed partial class AppDataMgr
         Data_User.Selected_GameBgSkin = Data_User.List_GameBgSkin[0];
         // The wands are kept in the stored settings, which outlive a player's record that was set aside or never saved.
         Data_User_Item_Wand = Prefs.GetInt(SettingKeyName.DataItemWand, StartingWands);
+        CountWandsGiven();
         SaveUserData();
     }
 
@@ -116,6 +117,7 @@ public sealed partial class AppDataMgr
         if (!Prefs.Has(SettingKeyName.DataItemWand))
             Prefs.SetInt(SettingKeyName.DataItemWand, StartingWands);
         Data_User_Item_Wand = Prefs.GetInt(SettingKeyName.DataItemWand);
+        CountWandsGiven();
         InitMission();
         GotGitfSkin();
     }

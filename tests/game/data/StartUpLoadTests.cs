@@ -81,6 +81,21 @@ public sealed class StartUpLoadTests : IDisposable
         Assert.NotNull(AppUtil.LoadBinaryData<UserGameData>(SaveDataName.User));
     }
 
+    // The wands are stored apart from the player's record, which can be set aside while they are kept.
+    [Fact]
+    public void A_record_made_anew_for_a_damaged_one_keeps_the_stored_wands()
+    {
+        game.Load();
+        Data.ChangeItemWandCount(4);
+        game.App.Writer.Drain();
+        game.Kill();
+        game.PutFile("DATA_USER.bytes", "{\"type\": \"UserGa");
+
+        game.Load();
+        Assert.Single(game.Files("DATA_USER*.damaged*"));
+        Assert.Equal((7, 7), (Data.Data_User_Item_Wand, game.App.Prefs.GetInt("DATAITEMWAND")));
+    }
+
     [Theory]
     [InlineData("DATA_USER")]
     [InlineData("DATA_STAT3RDUP")]

@@ -31,6 +31,12 @@ public sealed class UserGameData
     /// </summary>
     public List<string> ClearGameKeys = [];
 
+    /// <summary>
+    /// Every wand that this record says was given (the day's bonus, joining the ranking), counted for ever. The stored settings
+    /// keep how many of them the wand count holds.
+    /// </summary>
+    public int WandsGiven;
+
     public List<int> List_CardAnimation = [];
     public List<int> List_CardBackSkin = [];
     public List<int> List_CardFrontSkin = [];

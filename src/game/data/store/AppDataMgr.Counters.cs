@@ -23,6 +23,31 @@ public sealed partial class AppDataMgr
         Save(SaveDataName.User, PrefsFile);
     }
 
+    /// <summary>
+    /// Gives wands for something that the player's record marks as given, set there before this. The record reaches the disk
+    /// first and the wands after it; should the program end between the two, the next start counts the wands that the record
+    /// says were given.
+    /// </summary>
+    public void GiveWands(int amount)
+    {
+        Saturating.Raise(ref Data_User.WandsGiven, amount);
+        Prefs.SetInt(SettingKeyName.WandsGiven, Data_User.WandsGiven);
+        ChangeItemWandCount(amount);
+    }
+
+    // A settings file without the count is one from before it was kept, whose wands hold what its record gave.
+    void CountWandsGiven()
+    {
+        var counted = Prefs.GetInt(SettingKeyName.WandsGiven, Data_User.WandsGiven);
+        if (Data_User.WandsGiven > counted)
+        {
+            Log.Info($"{Data_User.WandsGiven - counted} wands given before the program ended are counted");
+            Saturating.Raise(ref Data_User_Item_Wand, Data_User.WandsGiven - counted);
+            Prefs.SetInt(SettingKeyName.DataItemWand, Data_User_Item_Wand);
+        }
+        Prefs.SetInt(SettingKeyName.WandsGiven, Data_User.WandsGiven);
+    }
+
     public void AddCountChangeTheme()
     {
         Quorl_AppHelper.Instance.LogSetUserProperty("theme_change_count", Saturating.Raise(ref Cnt_ChangeTheme));

@@ -28,6 +28,9 @@ public static class SettingKeyName
     /// <summary>The keys of the won games that the stored counters have counted, as <see cref="UserGameData.ClearGameKeys"/>.</summary>
     public const string ClearGameKeys = "CLEARGAMEKEYS";
 
+    /// <summary>How many of <see cref="UserGameData.WandsGiven"/> the count of wands holds.</summary>
+    public const string WandsGiven = "WANDSGIVEN";
+
     public const string OptionBgm = "OPTIONBGM";
     public const string OptionSfx = "OPTIONSFX";
     public const string OptionViewScore = "OPTIONVIEWSCORE";

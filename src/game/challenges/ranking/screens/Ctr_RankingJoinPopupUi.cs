@@ -142,7 +142,7 @@ public sealed partial class Ctr_RankingJoinPopupUi : Popup
         (User.NickName, User.RankingRegister) = (nick, 1);
         if (first)
         {
-            Data.ChangeItemWandCount(JoinWands);
+            Data.GiveWands(JoinWands);
             Data.LogItemInOut("game_item", "wand", "get", "rank", "regit", JoinWands);
         }
         Data.SaveUserData();
