@@ -35,14 +35,16 @@ public sealed partial class AppDataMgr
         ChangeItemWandCount(amount);
     }
 
-    // A settings file without the count is one from before it was kept, whose wands hold what its record gave.
+    // A settings file without the count is one from before it was kept, whose wands hold what its record gave. More than the
+    // grants between two saves can add (a day's bonus and the wands for joining) is a damaged count, which is only put right.
     void CountWandsGiven()
     {
-        var counted = Prefs.GetInt(SettingKeyName.WandsGiven, Data_User.WandsGiven);
-        if (Data_User.WandsGiven > counted)
+        const int MostWandsOwed = 4;
+        var owed = (long)Data_User.WandsGiven - Prefs.GetInt(SettingKeyName.WandsGiven, Data_User.WandsGiven);
+        if (owed is > 0 and <= MostWandsOwed)
         {
-            Log.Info($"{Data_User.WandsGiven - counted} wands given before the program ended are counted");
-            Saturating.Raise(ref Data_User_Item_Wand, Data_User.WandsGiven - counted);
+            Log.Info($"{owed} wands given before the program ended are counted");
+            Saturating.Raise(ref Data_User_Item_Wand, (int)owed);
             Prefs.SetInt(SettingKeyName.DataItemWand, Data_User_Item_Wand);
         }
         Prefs.SetInt(SettingKeyName.WandsGiven, Data_User.WandsGiven);
