@@ -102,7 +102,7 @@ public sealed class DesktopGame : IDisposable
     void Leave()
     {
         Log.Info("The display went away");
-        if (App.Failure == null) App.Pause(true);
+        if (App.Failure == null) App.Leave();
         KeepSize();
         App.Dispose();
     }

@@ -29,7 +29,7 @@ public sealed class PrefsTests : IDisposable
     [Fact]
     public void Every_unreadable_file_is_kept_under_a_name_of_its_own()
     {
-        string[] damaged = ["", "{\"A\": 1", "[1]", "{\"A\": 1, \"B\": 1.5}", "{\"A\": null}"];
+        string[] damaged = ["", "{\"A\": 1", "[1]", "{\"A\": 1 \"B\": 2}"];
         foreach (var content in damaged)
         {
             File.WriteAllText(PrefsFile, content);
@@ -37,6 +37,23 @@ public sealed class PrefsTests : IDisposable
             game.Close();
         }
         Assert.Equal(damaged.Order(), Directory.GetFiles(game.Folder, "prefs.json.damaged*").Select(File.ReadAllText).Order());
+    }
+
+    // Half of a surrogate pair, a fraction, a null, a flag or a list is no setting; the rest of the file is.
+    [Fact]
+    public void A_value_that_cannot_be_read_loses_only_its_own_key()
+    {
+        File.WriteAllText(PrefsFile, """{"A": 1, "B": 1.5, "C": null, "D": "\ud800", "E": true, "F": [1], "G": "별", "H": 3000000000}""");
+        var prefs = game.LaunchBare().App.Prefs;
+        string[] dropped = ["B", "C", "D", "E", "F", "H"];
+        Assert.Equal((1, "별"), (prefs.GetInt("A"), prefs.GetString("G")));
+        Assert.DoesNotContain(dropped, prefs.Has);
+        Assert.Empty(Directory.GetFiles(game.Folder, "prefs.json.damaged*"));
+
+        prefs.SetInt("A", 2);
+        game.Close();
+        prefs = game.LaunchBare().App.Prefs;
+        Assert.Equal((2, "별"), (prefs.GetInt("A"), prefs.GetString("G")));
     }
 
     [Fact]

@@ -72,7 +72,7 @@ public sealed partial class Harness : IDisposable
     /// <summary>Closes the window: the game goes to the background first.</summary>
     public void Close()
     {
-        app?.Pause(true);
+        app?.Leave();
         Kill();
         ThrowLoggedException();
     }

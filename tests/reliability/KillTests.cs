@@ -7,8 +7,9 @@ public sealed class KillTests
 {
     const string OneCardLeft = "H13 | | | | | | | | | S1..13 | D1..13 | H1..12 | C1..13";
 
+    // The game comes back wherever a file that books a share of its win is missing, and winning it again books only that.
     [Fact]
-    public void Killed_at_any_moment_of_a_win_a_deal_played_out_ends_with_exactly_one_star() => Soak.Run(Soak.Kills, seed =>
+    public void Killed_at_any_moment_of_a_win_a_deal_played_out_counts_once_in_every_figure() => Soak.Run(Soak.Kills, seed =>
     {
         // Half the deals come from a build that saved games without a key.
         using var game = new Harness { WindowSize = Harness.Landscape }.Laid(OneCardLeft, prepare: data =>
@@ -16,24 +17,23 @@ public sealed class KillTests
             Earnings.GiveToVeteran(data);
             if (seed % 2 == 0) data.Data_Playing.GameKey = GamePlayingData.NewKey();
         });
-        var (before, piles) = (Earnings.Now, game.Piles());
+        var (before, earned, piles) = (WinTally.Now, Earnings.Now, game.Piles());
         game.Close();
 
         WinAndKill(game.Folder, new(seed));
 
         game.Launch().ThroughTitle().Until(() => game.IsAtRest);
-        var (won, onTable) = (Earnings.Now.AssertKeeps(before).Stars > before.Stars, game.Table.NowGameMode != GameMode.None);
-        Assert.False(won && onTable, "The game came back with its star, to be won again.");
-        Assert.True(won || onTable, "Neither the game nor its win is there.");
+        Earnings.Now.AssertKeeps(earned);
+        var onTable = game.Table.NowGameMode != GameMode.None;
         var droppedAsWon = game.Logged.Any(entry => entry.Message.Contains("won already", StringComparison.Ordinal));
-        TestContext.Current.TestOutputHelper?.WriteLine($"won: {won}, still on the table: {onTable}, dropped as won: {droppedAsWon}");
+        TestContext.Current.TestOutputHelper?.WriteLine($"still on the table: {onTable}, dropped as won: {droppedAsWon}, {before} became {WinTally.Now}");
         if (onTable)
         {
             Assert.Equal(piles, game.Piles());
             game.Press("ok").Until(() => game.Table.NowGameState == GamePlayingState.result);
         }
 
-        Assert.Equal(before.Stars + 1, Earnings.Now.Stars);
+        Assert.Equal(before.AfterOneWin(), WinTally.Now);
         Assert.Empty(Directory.GetFiles(game.Folder, "*.damaged*"));
     });
 

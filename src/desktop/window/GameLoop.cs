@@ -51,7 +51,7 @@ public sealed unsafe class GameLoop : IDisposable
         }
         finally
         {
-            if (app.Failure == null) app.Pause(true);
+            if (app.Failure == null) app.Leave();
         }
     }
 

@@ -134,6 +134,23 @@ public sealed partial class App : IDisposable
         Prefs.Save();
     }
 
+    /// <summary>
+    /// The program is about to end, as when its window closes: it goes to the background, or, when it is there already, what
+    /// the disk refused meanwhile is tried once more.
+    /// </summary>
+    public void Leave()
+    {
+        if (!Paused)
+        {
+            Pause(true);
+            return;
+        }
+        current = this;
+        Writer.Drain();
+        Tell(Moment.Leaving);
+        Prefs.Save();
+    }
+
     public void Focus(bool focused)
     {
         current = this;

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Starvane.Engine;
 
-internal enum Moment { Created, Shown, FirstFrame, Frame, AfterFrame, Hidden, Paused, Resumed, Focused, Unfocused, Destroyed }
+internal enum Moment { Created, Shown, FirstFrame, Frame, AfterFrame, Hidden, Paused, Resumed, Leaving, Focused, Unfocused, Destroyed }
 
 /// <summary>
 /// Anything in the game's tree: a card, a widget, a screen, a manager. This file holds the tree and the moments of a
@@ -144,6 +144,9 @@ public partial class Node : IEnumerable<Node>
     /// <summary>The game goes to the background (true) or comes back (false).</summary>
     protected virtual void OnPause(bool paused) { }
 
+    /// <summary>The program is about to end while it is in the background already: the last chance to save.</summary>
+    protected virtual void OnLeave() { }
+
     protected virtual void OnFocus(bool focused) { }
 
     protected virtual void OnDestroyed() { }
@@ -175,6 +178,7 @@ public partial class Node : IEnumerable<Node>
                 case Moment.AfterFrame: AfterFrame(); break;
                 case Moment.Hidden: OnHidden(); break;
                 case Moment.Paused or Moment.Resumed: OnPause(moment == Moment.Paused); break;
+                case Moment.Leaving: OnLeave(); break;
                 case Moment.Focused or Moment.Unfocused: OnFocus(moment == Moment.Focused); break;
                 case Moment.Destroyed: OnDestroyed(); break;
             }

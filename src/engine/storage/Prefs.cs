@@ -13,6 +13,7 @@ public sealed class Prefs
     readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
     bool changed;
     bool lastSaveFailed;
+    Action? saveWith;
 
     internal Prefs(DataFolder folder, FileWriter writer)
     {
@@ -47,10 +48,33 @@ public sealed class Prefs
     public void Save()
     {
         if (!changed && !lastSaveFailed) return;
-        changed = false;
-        var bytes = Serialise();
-        writer.Hand((folder, log) => folder.Write(FileName, bytes, log), saved => lastSaveFailed = !saved);
+        if (saveWith != null)
+        {
+            saveWith();
+            return;
+        }
+        var bytes = Encode();
+        writer.Hand((folder, log) => folder.Write(FileName, bytes, log), Written);
     }
+
+    /// <summary>
+    /// Lets another save the file, in its own order among files of its own: every save then calls it, and it writes what
+    /// <see cref="Encode"/> gives and answers with <see cref="Written"/>. Null gives the saving back.
+    /// </summary>
+    public void SaveWith(Action? save) => saveWith = save;
+
+    /// <summary>Changes not handed over yet, or a last save that did not reach the disk.</summary>
+    public bool Unsaved => changed || lastSaveFailed;
+
+    /// <summary>The whole file as it stands, which counts as handed over to be saved.</summary>
+    public byte[] Encode()
+    {
+        changed = false;
+        return Serialise();
+    }
+
+    /// <summary>How the last file handed over fared: one that did not reach the disk is saved again at the next save.</summary>
+    public void Written(bool saved) => lastSaveFailed = !saved;
 
     // A failed save waits for the next change rather than hammering a full disk every frame.
     internal void SaveChanges()
@@ -65,18 +89,38 @@ public sealed class Prefs
         changed = true;
     }
 
+    // A file that is not an object of settings is unreadable as a whole; a value that is neither a whole number nor a text
+    // loses only its own key.
     bool TryLoad(byte[] bytes)
     {
         try
         {
             using var document = JsonDocument.Parse(new MemoryStream(bytes));
             foreach (var entry in document.RootElement.EnumerateObject())
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+            {
+                if (Value(entry.Value) is { } value) values[entry.Name] = value;
+                else Log.Warning($"{FileName}: the value of {entry.Name} could not be read and was dropped");
+            }
             return true;
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException)
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
         {
             return false;
+        }
+    }
+
+    static object? Value(JsonElement value)
+    {
+        if (value.ValueKind == JsonValueKind.Number) return value.TryGetInt32(out var number) ? number : null;
+        if (value.ValueKind != JsonValueKind.String) return null;
+        try
+        {
+            return value.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            // Half of a surrogate pair, which no text can hold and no save could write again.
+            return null;
         }
     }
 

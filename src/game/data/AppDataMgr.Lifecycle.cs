@@ -55,6 +55,9 @@ public sealed partial class AppDataMgr
             ComeToForeground();
     }
 
+    // The window closed while in the background: what the disk refused there has one more chance.
+    protected override void OnLeave() => Save();
+
     void GoToBackground()
     {
         if (RemindersAllowed)

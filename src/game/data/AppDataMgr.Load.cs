@@ -54,6 +54,12 @@ public sealed partial class AppDataMgr
     void LoadRecords()
     {
         SetTutoLevelLogicData();
+        // From here on the stored settings reach the disk in order among the records, and a failed save of theirs is told as
+        // a record's is. One that failed before is known first, and tried again.
+        App.Writer.Drain();
+        Prefs.SaveWith(() => Save(PrefsFile));
+        if (Prefs.Unsaved)
+            Save(PrefsFile);
 
         // A migrated player carries on from memory when the disk refused the migration's save.
         var migrated = MigrateOnce() ? Data_User : null;
@@ -66,22 +72,24 @@ public sealed partial class AppDataMgr
         var wonGames = AppUtil.LoadBinaryData<List<GameRecordData>>(SaveDataName.GameRecord);
 
         Data_User_3rUpdate_Statistics = laterStatistics ?? new();
+        NoteKeysOnLoad(user, playing);
         if (user is null)
             CreatePlayer();
         else
             ResumePlayer(user);
         Quorl_AppHelper.Instance.LogEvent("account_check", "User_type", user is null ? "New" : "Existing");
 
+        // The best scores and the counters are known before the game in progress, which they may have booked as won.
+        Data_ListGameRecord = wonGames ?? [];
+        if (wonGames is null)
+            SaveGameRecordData();
+        LoadCounters();
+
         Data_LastGame = lastGame ?? new();
         if (playing is null)
             ClearPlayingData();
         else
             ResumeGame(playing);
-
-        Data_ListGameRecord = wonGames ?? [];
-        if (wonGames is null)
-            SaveGameRecordData();
-        LoadCounters();
     }
 
     void CreatePlayer()
@@ -91,7 +99,9 @@ public sealed partial class AppDataMgr
         Data_User.Selected_CardFrontSkin = Data_User.List_CardFrontSkin[0];
         Data_User.Selected_CardBackSkin = Data_User.List_CardBackSkin[0];
         Data_User.Selected_GameBgSkin = Data_User.List_GameBgSkin[0];
-        Data_User_Item_Wand = StartingWands;
+        // The wands are kept in the stored settings, which outlive a player's record that was set aside or never saved.
+        Data_User_Item_Wand = Prefs.GetInt(SettingKeyName.DataItemWand, StartingWands);
+        CountWandsGiven();
         SaveUserData();
     }
 
@@ -110,6 +120,7 @@ public sealed partial class AppDataMgr
         if (!Prefs.Has(SettingKeyName.DataItemWand))
             Prefs.SetInt(SettingKeyName.DataItemWand, StartingWands);
         Data_User_Item_Wand = Prefs.GetInt(SettingKeyName.DataItemWand);
+        CountWandsGiven();
         InitMission();
         GotGitfSkin();
     }

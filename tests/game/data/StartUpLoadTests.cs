@@ -81,6 +81,46 @@ public sealed class StartUpLoadTests : IDisposable
         Assert.NotNull(AppUtil.LoadBinaryData<UserGameData>(SaveDataName.User));
     }
 
+    // The wands are stored apart from the player's record, which can be set aside while they are kept.
+    [Fact]
+    public void A_record_made_anew_for_a_damaged_one_keeps_the_stored_wands()
+    {
+        game.Load();
+        Data.ChangeItemWandCount(4);
+        game.App.Writer.Drain();
+        game.Kill();
+        game.PutFile("DATA_USER.bytes", "{\"type\": \"UserGa");
+
+        game.Load();
+        Assert.Single(game.Files("DATA_USER*.damaged*"));
+        Assert.Equal((7, 7), (Data.Data_User_Item_Wand, game.App.Prefs.GetInt("DATAITEMWAND")));
+    }
+
+    // The record counts the wands it gave, the stored settings how many of them reached the count of wands.
+    [Theory]
+    [InlineData(5, 4, 1)]
+    [InlineData(5, 5, 0)]
+    [InlineData(5, 9, 0)]
+    [InlineData(5, null, 0)]
+    [InlineData(5, int.MinValue, 0)]
+    [InlineData(int.MaxValue, 0, 0)]
+    public void Wands_that_the_record_gave_and_the_count_missed_are_counted_at_the_start(int given, int? counted, int added)
+    {
+        game.Load();
+        Data.Data_User.WandsGiven = given;
+        Data.SaveUserData_Local();
+        if (counted is { } stored) game.App.Prefs.SetInt("WANDSGIVEN", stored);
+        else game.App.Prefs.Delete("WANDSGIVEN");
+        game.App.Prefs.Save();
+        game.App.Writer.Drain();
+        var wands = Data.Data_User_Item_Wand;
+
+        game.Load();
+        Assert.Equal(wands + added, Data.Data_User_Item_Wand);
+        game.Load();
+        Assert.Equal(wands + added, Data.Data_User_Item_Wand);
+    }
+
     [Theory]
     [InlineData("DATA_USER")]
     [InlineData("DATA_STAT3RDUP")]

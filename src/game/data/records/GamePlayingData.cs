@@ -49,4 +49,7 @@ public sealed class GameRecordData
 {
     public int score;
     public DateTime date;
+
+    /// <summary>The key of the game that this row books, while that game may still lie on disk; else empty.</summary>
+    public string GameKey = "";
 }

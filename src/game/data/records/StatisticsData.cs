@@ -20,6 +20,9 @@ public sealed class UserData_Statistics_3rdUpdate
     public StatisticsData_3rdUpdate Statistics_3Draw = new();
     public StatisticsData_3rdUpdate Cloud_Statistics = new();
     public StatisticsData_3rdUpdate Cloud_Statistics_3Draw = new();
+
+    /// <summary>The keys of the won games booked here, as <see cref="UserGameData.ClearGameKeys"/>.</summary>
+    public List<string> ClearGameKeys = [];
 }
 
 /// <summary>The later statistics of one draw mode.</summary>

@@ -22,8 +22,20 @@ public sealed class UserGameData
     public int Tier_Exp;
     public int LastClearLevel;
 
-    /// <summary>The key of the last game booked as won (<see cref="GamePlayingData.GameKey"/>). A saved game with this key is over.</summary>
+    /// <summary>The key of the last game booked as won (<see cref="GamePlayingData.GameKey"/>).</summary>
     public string LastClearGameKey = "";
+
+    /// <summary>
+    /// The keys of the won games that this record has booked, as far back as one of them may still lie in the file of the game in
+    /// progress. Each file that books a share of a win keeps such keys of its own.
+    /// </summary>
+    public List<string> ClearGameKeys = [];
+
+    /// <summary>
+    /// Every wand that this record says was given (the day's bonus, joining the ranking), counted for ever. The stored settings
+    /// keep how many of them the wand count holds.
+    /// </summary>
+    public int WandsGiven;
 
     public List<int> List_CardAnimation = [];
     public List<int> List_CardBackSkin = [];

@@ -3,17 +3,22 @@ using System.Runtime.InteropServices;
 
 namespace Starvane.Game;
 
-// How the record files reach the disk: a record whose save fails is written again at the next save, and a won game leaves
-// its file only once the records that book its win are there.
+// How the record files and the stored settings reach the disk: a file whose save fails is written again at the next save, a
+// won game leaves its file only once the files that book its win are there, and what the player is given in the stored
+// settings follows the record that says it was given.
 public sealed partial class AppDataMgr
 {
     const string SaveFailedTerm = "KEY_CODE_SAVE_FAILED";
+    const string PrefsFile = Prefs.FileName;
 
-    // The game in progress comes last, after the records that may book its win.
+    // The stored settings come after the player's record, and the game in progress last, after the files that may book its win.
     static readonly string[] WriteOrder =
-        [SaveDataName.User, SaveDataName.Statistics3rdUpdate, SaveDataName.GameRecord, SaveDataName.LastGame, SaveDataName.Playing];
+    [
+        SaveDataName.User, SaveDataName.Statistics3rdUpdate, SaveDataName.GameRecord, PrefsFile, SaveDataName.LastGame,
+        SaveDataName.Playing,
+    ];
 
-    static readonly string[] WinRecords = [SaveDataName.User, SaveDataName.Statistics3rdUpdate, SaveDataName.GameRecord];
+    static readonly string[] WinRecords = [SaveDataName.User, SaveDataName.Statistics3rdUpdate, SaveDataName.GameRecord, PrefsFile];
 
     /// <summary>Records waiting to be written: those just changed, and those whose last save failed.</summary>
     readonly HashSet<string> unsaved = [];
@@ -30,8 +35,11 @@ public sealed partial class AppDataMgr
     /// <summary>The player has been told of the failure that is going on.</summary>
     bool failureTold;
 
-    /// <summary>Holds back every save until <see cref="SaveWonGame"/>, which ends the booking of the win on the table.</summary>
-    public void BeginWinBooking()
+    /// <summary>
+    /// Holds back every save until <see cref="SaveWonGame"/>, which ends the booking of the win on the table. Answers the shares
+    /// of the win that are still to be booked: a game that comes back from disk may have some of them booked already.
+    /// </summary>
+    public WinShare BeginWinBooking()
     {
         // A game saved before games had keys gets one on disk first, so that the booking can name it.
         if (Data_Playing.GameKey.Length == 0 && !winAwaitsDisk)
@@ -40,6 +48,7 @@ public sealed partial class AppDataMgr
             Save(SaveDataName.Playing);
         }
         bookingWin = true;
+        return WinShare.All & ~SharesBooked(Data_Playing);
     }
 
     /// <summary>
@@ -50,16 +59,13 @@ public sealed partial class AppDataMgr
     public void SaveWonGame()
     {
         bookingWin = false;
-        Data_User.LastClearGameKey = Data_Playing.GameKey;
+        BookKey(Data_Playing.GameKey);
         Data_Playing = new GamePlayingData();
         (winAwaitsDisk, winsBooked) = (true, winsBooked + 1);
+        unsaved.UnionWith(WinRecords);
         unsaved.Add(SaveDataName.Playing);
         SaveUserData();
     }
-
-    /// <summary>A saved game that the player's record has booked as won already.</summary>
-    public bool IsWonAlready(GamePlayingData game) =>
-        game.NowGameMode != GameMode.None && game.GameKey.Length > 0 && game.GameKey == Data_User.LastClearGameKey;
 
     /// <summary>
     /// Hands these records and every one still waiting to the writer, which writes them in order after those handed over
@@ -78,7 +84,9 @@ public sealed partial class AppDataMgr
         }
         unsaved.Clear();
 
-        var batch = new SaveBatch(records, winAwaitsDisk ? winsBooked : 0);
+        var playingKey = records.Exists(record => record.Name == SaveDataName.Playing) ? Data_Playing.GameKey : null;
+        if (playingKey != null) keysBeingWritten.Add(playingKey);
+        var batch = new SaveBatch(records, winAwaitsDisk ? winsBooked : 0, playingKey);
         App.Writer.Hand((folder, log) => WriteInOrder(batch, folder, log), notWritten => Written(batch, notWritten));
     }
 
@@ -93,6 +101,7 @@ public sealed partial class AppDataMgr
             SaveDataName.GameRecord => RecordJson.Encode(Data_ListGameRecord),
             SaveDataName.LastGame => RecordJson.Encode(Data_LastGame),
             SaveDataName.Playing => RecordJson.Encode(Data_Playing),
+            PrefsFile => Prefs.Encode(),
             _ => throw new ArgumentOutOfRangeException(nameof(name), name, "Not a record of the player's."),
         };
         if (encoded is not { } bytes)
@@ -105,15 +114,21 @@ public sealed partial class AppDataMgr
     /// <summary>Win records that the disk refused at their last write. Touched on the writer's thread only.</summary>
     readonly HashSet<string> refusedOnDisk = [];
 
-    // On the writer's thread. A won game's emptied file is held back while a record that books its win is not on disk, so that
-    // the game stays there to be won again. Answers the records that did not reach the disk.
+    // On the writer's thread. A won game's emptied file is held back while a file that books its win is not on disk, so that
+    // the game stays there to be won again; the stored settings, which hold what the player is given, are held back while the
+    // player's record, which says what was given, is not. Answers the files that did not reach the disk.
     List<string> WriteInOrder(SaveBatch batch, DataFolder folder, Logger log)
     {
         var notWritten = new List<string>();
         foreach (var (name, bytes) in batch.Records)
         {
-            var held = name == SaveDataName.Playing && batch.AfterWin != 0 && refusedOnDisk.Overlaps(WinRecords);
-            var written = !held && folder.Write(AppUtil.FileOf(name), bytes, log);
+            var held = name switch
+            {
+                SaveDataName.Playing => batch.AfterWin != 0 && refusedOnDisk.Overlaps(WinRecords),
+                PrefsFile => refusedOnDisk.Contains(SaveDataName.User),
+                _ => false,
+            };
+            var written = !held && folder.Write(name == PrefsFile ? name : AppUtil.FileOf(name), bytes, log);
             if (!written)
                 notWritten.Add(name);
             if (WinRecords.Contains(name) && !written)
@@ -130,7 +145,11 @@ public sealed partial class AppDataMgr
     void Written(SaveBatch batch, List<string> notWritten)
     {
         unsaved.UnionWith(notWritten);
-        if (batch.AfterWin == winsBooked && batch.Records.Any(record => record.Name == SaveDataName.Playing) && !notWritten.Contains(SaveDataName.Playing))
+        if (batch.Records.Exists(record => record.Name == PrefsFile))
+            Prefs.Written(!notWritten.Contains(PrefsFile));
+        if (batch.PlayingKey is { } key)
+            NoteGameWritten(key, !notWritten.Contains(SaveDataName.Playing));
+        if (batch.AfterWin == winsBooked && batch.PlayingKey != null && !notWritten.Contains(SaveDataName.Playing))
             winAwaitsDisk = false;
         if (notWritten.Count > 0)
             TellSaveFailed();
@@ -140,8 +159,11 @@ public sealed partial class AppDataMgr
 
     readonly record struct RecordBytes(string Name, ReadOnlyMemory<byte> Bytes);
 
-    /// <summary>Records to write one after another. <c>AfterWin</c> is the count of wins booked when it ends a won game, else 0.</summary>
-    sealed record SaveBatch(List<RecordBytes> Records, int AfterWin);
+    /// <summary>
+    /// Records to write one after another. <c>AfterWin</c> is the count of wins booked when it ends a won game, else 0;
+    /// <c>PlayingKey</c> the key of the game in progress among them, if it is.
+    /// </summary>
+    sealed record SaveBatch(List<RecordBytes> Records, int AfterWin, string? PlayingKey);
 
     void TellSaveFailed()
     {

@@ -12,11 +12,42 @@ public sealed partial class AppDataMgr
     public int Cnt_ClearVegasMode;
     public int Cnt_TodayClear;
 
+    /// <summary>
+    /// Changes the count of wands and stores it at once, after the player's record: what that record says of a wand given (the
+    /// day's bonus taken, the ranking joined) reaches the disk with or before the wand.
+    /// </summary>
     public void ChangeItemWandCount(int amount)
     {
         Saturating.Raise(ref Data_User_Item_Wand, amount);
         Prefs.SetInt(SettingKeyName.DataItemWand, Data_User_Item_Wand);
-        Prefs.Save();
+        Save(SaveDataName.User, PrefsFile);
+    }
+
+    /// <summary>
+    /// Gives wands for something that the player's record marks as given, set there before this. The record reaches the disk
+    /// first and the wands after it; should the program end between the two, the next start counts the wands that the record
+    /// says were given.
+    /// </summary>
+    public void GiveWands(int amount)
+    {
+        Saturating.Raise(ref Data_User.WandsGiven, amount);
+        Prefs.SetInt(SettingKeyName.WandsGiven, Data_User.WandsGiven);
+        ChangeItemWandCount(amount);
+    }
+
+    // A settings file without the count is one from before it was kept, whose wands hold what its record gave. More than the
+    // grants between two saves can add (a day's bonus and the wands for joining) is a damaged count, which is only put right.
+    void CountWandsGiven()
+    {
+        const int MostWandsOwed = 4;
+        var owed = (long)Data_User.WandsGiven - Prefs.GetInt(SettingKeyName.WandsGiven, Data_User.WandsGiven);
+        if (owed is > 0 and <= MostWandsOwed)
+        {
+            Log.Info($"{owed} wands given before the program ended are counted");
+            Saturating.Raise(ref Data_User_Item_Wand, (int)owed);
+            Prefs.SetInt(SettingKeyName.DataItemWand, Data_User_Item_Wand);
+        }
+        Prefs.SetInt(SettingKeyName.WandsGiven, Data_User.WandsGiven);
     }
 
     public void AddCountChangeTheme()

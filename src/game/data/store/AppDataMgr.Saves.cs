@@ -7,13 +7,12 @@ public sealed partial class AppDataMgr
 
     public void SaveUserData_Local()
     {
+        Prefs.SetInt(SettingKeyName.DataItemWand, Data_User_Item_Wand);
         // The migration saves before the later statistics are loaded.
         if (Data_User_3rUpdate_Statistics is null)
-            Save(SaveDataName.User);
+            Save(SaveDataName.User, PrefsFile);
         else
-            Save(SaveDataName.User, SaveDataName.Statistics3rdUpdate);
-        Prefs.SetInt(SettingKeyName.DataItemWand, Data_User_Item_Wand);
-        Prefs.Save();
+            Save(SaveDataName.User, SaveDataName.Statistics3rdUpdate, PrefsFile);
     }
 
     /// <summary>Saves on the device and, for a player who has signed in, in the cloud.</summary>

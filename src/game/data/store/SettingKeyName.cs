@@ -25,6 +25,12 @@ public static class SettingKeyName
     public const string TierPopupSeen = "List_ObjTierNoti";
     public const string DataItemWand = "DATAITEMWAND";
 
+    /// <summary>The keys of the won games that the stored counters have counted, as <see cref="UserGameData.ClearGameKeys"/>.</summary>
+    public const string ClearGameKeys = "CLEARGAMEKEYS";
+
+    /// <summary>How many of <see cref="UserGameData.WandsGiven"/> the count of wands holds.</summary>
+    public const string WandsGiven = "WANDSGIVEN";
+
     public const string OptionBgm = "OPTIONBGM";
     public const string OptionSfx = "OPTIONSFX";
     public const string OptionViewScore = "OPTIONVIEWSCORE";

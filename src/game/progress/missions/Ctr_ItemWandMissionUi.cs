@@ -26,7 +26,7 @@ public sealed partial class Ctr_ItemWandMissionUi : Popup
 
     static void Grant()
     {
-        Data.ChangeItemWandCount(1);
+        Data.GiveWands(1);
         AppDataMgr.LogAdCount("Mission_end_reward", Data.Data_AdsCount.Cnt_RewardView);
         Data.LogItemInOut("game_item", "wand", "get", "mission", "popup", Data.Data_User_Item_Wand);
     }

@@ -26,10 +26,10 @@ public sealed partial class InGameMgr
         StopTimers();
         NowGameState = GamePlayingState.result;
         SetAbleAutoPlay(false);
-        Data.BeginWinBooking();
+        var shares = Data.BeginWinBooking();
         try
         {
-            SaveGameClearData();
+            SaveGameClearData(shares);
         }
         finally
         {
@@ -68,7 +68,9 @@ public sealed partial class InGameMgr
         return facts;
     }
 
-    void SaveGameClearData()
+    // A game that comes back from disk after its win was booked in part books only the shares that are missing. What the
+    // player's record holds goes with what was told of it: the events, the ranking and the missions.
+    void SaveGameClearData(WinShare shares)
     {
         var win = NowClearInfoData = new()
         {
@@ -78,16 +80,26 @@ public sealed partial class InGameMgr
             Cnt_BestMoveSuccess = NowMove,
             BestScore = FinalScore,
         };
+        if (NowGameMode == GameMode.WinningDeal && shares.HasFlag(WinShare.Counters)) BookWinningDeal();
+        var streak = NowGameMode != GameMode.WinningDeal ? 0 : shares.HasFlag(WinShare.Counters) ? ExtendWinningStreak() : Prefs.GetInt(WinningStreakKey);
+        if (shares.HasFlag(WinShare.LaterStatistics)) SaveLaterStatistics(win, streak);
+        if (shares.HasFlag(WinShare.Scores)) BookScore();
+        if (!shares.HasFlag(WinShare.Player))
+        {
+            completedMissions = [];
+            return;
+        }
+
         SaveClearInfoData = NowGameMode switch
         {
             GameMode.DailyChallenge => BookDaily(),
             GameMode.LevelChallenge => BookLevel(),
-            _ => BookWinningDeal(),
+            _ => null,
         };
         WinRecords.MarkNewBests(win, User.Statistics, User.Statistics_3Draw);
         if (SaveClearInfoData != null) win.Cnt_SuccessGame = SaveClearInfoData.AddWin(win);
         if (EarnedStar) GiveStar();
-        BookScore();
+        if (NowGameScoreType == ScoreType.VegasAcc) User.Score_VegasAcc = NowScore;
         SaveStatistics(win);
         if (NowGameMode == GameMode.DailyChallenge) SubmitDailyBests(win);
         Data.SendLeaderBoardBestMove();
@@ -119,11 +131,10 @@ public sealed partial class InGameMgr
         return record;
     }
 
-    ClearInfoData? BookWinningDeal()
+    void BookWinningDeal()
     {
         Data.AddCountClearWinningDeal();
         if (NowGameScoreType != ScoreType.Score) Data.AddCountClearVegasMode();
-        return null;
     }
 
     void GiveStar()
@@ -138,24 +149,25 @@ public sealed partial class InGameMgr
 
     void BookScore()
     {
-        if (NowGameScoreType == ScoreType.VegasAcc) User.Score_VegasAcc = NowScore;
         if (NowGameScoreType != ScoreType.Score) return;
-        Data.Data_ListGameRecord.Add(new() { score = FinalScore, date = App.Calendar.Now });
+        Data.Data_ListGameRecord.Add(new() { score = FinalScore, date = App.Calendar.Now, GameKey = Data.Data_Playing.GameKey });
         Data.SaveGameRecordData();
     }
 
-    void SaveStatistics(ClearInfoData win)
+    void SaveLaterStatistics(ClearInfoData win, int streak)
     {
         var later = Data.Data_User_3rUpdate_Statistics;
-        (is3DrawGame ? User.Statistics_3Draw : User.Statistics).AddWin(win, NowGameScoreType);
-        var (newScore, newTime, newMove) = LifetimeStatistics.AddWin(win, NowGameScoreType);
-        LifetimeStatistics.Sec_AccPlayTime += NowTime;
-
-        var streak = NowGameMode == GameMode.WinningDeal ? ExtendWinningStreak() : 0;
         StatisticsData_3rdUpdate[] laterSets =
             is3DrawGame ? [later.Statistics_3Draw, later.Cloud_Statistics_3Draw] : [later.Statistics, later.Cloud_Statistics];
         foreach (var set in laterSets) set.AddWin(Cnt_UseUndo, Cnt_UseItem_MagicWand, streak);
         if (NowGameScoreType == ScoreType.VegasAcc) later.AddCumulativeVegasWin(win.BestScore);
+    }
+
+    void SaveStatistics(ClearInfoData win)
+    {
+        (is3DrawGame ? User.Statistics_3Draw : User.Statistics).AddWin(win, NowGameScoreType);
+        var (newScore, newTime, newMove) = LifetimeStatistics.AddWin(win, NowGameScoreType);
+        LifetimeStatistics.Sec_AccPlayTime += NowTime;
 
         isNewRecord |= newMove || newScore;
         Data.SendUserProperty();

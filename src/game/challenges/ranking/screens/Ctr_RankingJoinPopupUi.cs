@@ -137,12 +137,14 @@ public sealed partial class Ctr_RankingJoinPopupUi : Popup
 
     static void Register(string nick)
     {
-        if (User.RankingRegister == 0)
+        var first = User.RankingRegister == 0;
+        // The record says the player has joined before the wands for joining reach the disk.
+        (User.NickName, User.RankingRegister) = (nick, 1);
+        if (first)
         {
-            Data.ChangeItemWandCount(JoinWands);
+            Data.GiveWands(JoinWands);
             Data.LogItemInOut("game_item", "wand", "get", "rank", "regit", JoinWands);
         }
-        (User.NickName, User.RankingRegister) = (nick, 1);
         Data.SaveUserData();
     }
 
