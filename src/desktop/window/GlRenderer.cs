@@ -131,9 +131,14 @@ sealed unsafe class GlRenderer : IRenderer
     /// its textures with the window's. Handed over by the frame, a picture the size of the window costs it over ten
     /// milliseconds: Mesa's emulation converts every pixel and touches fresh memory.
     /// </summary>
+    /// <remarks>
+    /// The context draws on a hidden window of its own. Made current on the game's window, it would keep a hold on that
+    /// window's buffers at the size they had then: a window enlarged and shrunk again would keep its largest buffers for
+    /// good, a gigabyte each for a window of 16000 pixels square.
+    /// </remarks>
     sealed class Uploads : IDisposable
     {
-        readonly SDL_Window* window;
+        readonly SDL_Window* hidden;
         readonly SDL_GLContextState* own;
         // The driver keeps its own copy of every picture handed over, so the picture's pixels go at once, and a stand-in
         // of the same size, which holds none, waits in their place to be adopted.
@@ -153,22 +158,28 @@ sealed unsafe class GlRenderer : IRenderer
         readonly delegate* unmanaged<void> finish = (delegate* unmanaged<void>)Lookup("glFinish");
         bool closed;
 
-        Uploads(SDL_Window* window, SDL_GLContextState* own)
+        Uploads(SDL_Window* hidden, SDL_GLContextState* own)
         {
-            this.window = window;
+            this.hidden = hidden;
             this.own = own;
         }
 
         /// <summary>Null where the driver shares no textures between contexts. The window's context stays current.</summary>
         public static Uploads? TryCreate(SDL_Window* window, SDL_GLContextState* shared)
         {
+            var hidden = SDL_CreateWindow(Product.Name, 1, 1, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+            if (hidden == null) return null;
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
-            var own = SDL_GL_CreateContext(window);
+            var own = SDL_GL_CreateContext(hidden);
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
             SDL_GL_MakeCurrent(window, shared);
-            if (own == null) return null;
+            if (own == null)
+            {
+                SDL_DestroyWindow(hidden);
+                return null;
+            }
             // It is made current on whichever thread bakes, one at a time.
-            return new(window, own);
+            return new(hidden, own);
         }
 
         /// <summary>Null where the picture stays as it is, to be handed over by the frame that adopts it.</summary>
@@ -179,7 +190,7 @@ sealed unsafe class GlRenderer : IRenderer
             uint id;
             lock (current)
             {
-                if (closed || !SDL_GL_MakeCurrent(window, own)) return null;
+                if (closed || !SDL_GL_MakeCurrent(hidden, own)) return null;
                 id = Make(pixels.Width, pixels.Height, pixels);
                 Finish();
             }
@@ -200,7 +211,7 @@ sealed unsafe class GlRenderer : IRenderer
             {
                 lock (current)
                 {
-                    if (closed || !SDL_GL_MakeCurrent(window, own)) return;
+                    if (closed || !SDL_GL_MakeCurrent(hidden, own)) return;
                     if (top == 0) id = Make(width, height, null);
                     if (id != 0)
                     {
@@ -210,7 +221,7 @@ sealed unsafe class GlRenderer : IRenderer
                         bind(GL_TEXTURE_2D, 0);
                     }
                     if (top + band.Height == height) finish();
-                    SDL_GL_MakeCurrent(window, null);
+                    SDL_GL_MakeCurrent(hidden, null);
                 }
             });
             return id == 0 ? null : StandIn(id, width, height, picture.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
@@ -240,7 +251,7 @@ sealed unsafe class GlRenderer : IRenderer
         void Finish()
         {
             finish();
-            SDL_GL_MakeCurrent(window, null);
+            SDL_GL_MakeCurrent(hidden, null);
         }
 
         // A picture of the same size that holds no pixels waits in the texture's place to be adopted.
@@ -266,6 +277,7 @@ sealed unsafe class GlRenderer : IRenderer
             {
                 closed = true;
                 SDL_GL_DestroyContext(own);
+                SDL_DestroyWindow(hidden);
             }
         }
 
