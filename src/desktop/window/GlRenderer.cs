@@ -33,6 +33,11 @@ sealed unsafe class GlRenderer : IRenderer
     SKCanvas? canvas;
     SKSizeI size;
 
+    // For a window drawn at a fraction of its size: the frame, drawn apart, and whether the window's edge is blackened.
+    SKSurface? drawn;
+    Drawing drawing;
+    bool edged;
+
     GlRenderer(SDL_Window* window, SDL_GLContextState* context, GRContext skia, Uploads? uploads)
     {
         this.window = window;
@@ -78,23 +83,62 @@ sealed unsafe class GlRenderer : IRenderer
         return new GlRenderer(window, context, skia, Uploads.TryCreate(window, context));
     }
 
-    public SKCanvas? Begin(SKSizeI size)
+    public SKCanvas? Begin(Drawing drawing)
     {
-        if (canvas != null && size == this.size) return canvas;
+        var size = drawing.Scale == 1 ? drawing.Size : WindowSize();
+        if (canvas != null && size == this.size && drawing == this.drawing) return canvas;
 
+        drawn?.Dispose();
         surface?.Dispose();
+        (drawn, edged) = (null, false);
         using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GL_RGBA8));
         surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        this.size = size;
-        return canvas = surface?.Canvas;
+        if (surface != null && drawing.Scale > 1)
+        {
+            var info = new SKImageInfo(drawing.Size.Width, drawing.Size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            drawn = SKSurface.Create(skia, false, info, 0, GRSurfaceOrigin.BottomLeft);
+            if (drawn == null)
+            {
+                surface.Dispose();
+                surface = null;
+            }
+        }
+        (this.size, this.drawing) = (size, drawing);
+        return canvas = (drawing.Scale > 1 ? drawn : surface)?.Canvas;
     }
 
-    public void Ready(SKSizeI size) => Begin(size);
+    public void Ready(Drawing drawing) => Begin(drawing);
 
     public void Present(SKRectI changed)
     {
+        if (drawn != null) ShowScaled(changed);
         skia.Flush();
         SDL_GL_SwapWindow(window);
+    }
+
+    // Each pixel drawn becomes a square of the window's, so a part of the frame lands on the same pixels as the whole would.
+    void ShowScaled(SKRectI changed)
+    {
+        var onto = surface!.Canvas;
+        if (!KeepsFrame || !edged)
+        {
+            // The edge beyond the last whole squares is drawn on by no frame.
+            onto.Clear(SKColors.Black);
+            (changed, edged) = (new SKRectI(0, 0, drawing.Size.Width, drawing.Size.Height), true);
+        }
+        var scale = drawing.Scale;
+        onto.Save();
+        onto.ClipRect(SKRect.Create(changed.Left * scale, changed.Top * scale, changed.Width * scale, changed.Height * scale));
+        onto.Scale(scale);
+        onto.DrawSurface(drawn, 0, 0);
+        onto.Restore();
+    }
+
+    SKSizeI WindowSize()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        return new(Math.Max(1, width), Math.Max(1, height));
     }
 
     public SKImage Adopt(SKImage image)
@@ -111,6 +155,7 @@ sealed unsafe class GlRenderer : IRenderer
     public void Dispose()
     {
         uploads?.Dispose();
+        drawn?.Dispose();
         surface?.Dispose();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
