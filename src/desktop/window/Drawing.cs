@@ -14,10 +14,11 @@ public readonly record struct Drawing(SKSizeI Size, int Scale)
     public const long MostPixels = 7680L * 4320;
 
     /// <param name="window">In pixels.</param>
-    public static Drawing For(SKSizeI window)
+    /// <param name="mostPixels">The bound, where it is not <see cref="MostPixels"/>.</param>
+    public static Drawing For(SKSizeI window, long mostPixels = MostPixels)
     {
         var scale = 1;
-        while (Across(window.Width, scale) * Across(window.Height, scale) > MostPixels) scale++;
+        while ((long)Across(window.Width, scale) * Across(window.Height, scale) > mostPixels) scale++;
         return new(new(Across(window.Width, scale), Across(window.Height, scale)), scale);
 
         static int Across(int pixels, int scale) => Math.Max(1, pixels / scale);

@@ -55,6 +55,10 @@ sealed unsafe class GlRenderer : IRenderer
     public string Name { get; }
     public bool KeepsFrame { get; }
 
+    // Mesa's emulation on X11 keeps hold of the buffers that a scaled frame was shown in, at the window's largest size, once
+    // the window shrinks: there the window is drawn at its own size whatever it is, which gives everything back.
+    public long MostPixels => KeepsFrame ? long.MaxValue : Drawing.MostPixels;
+
     /// <summary>Must come before the window is made.</summary>
     public static void RequestBuffers()
     {

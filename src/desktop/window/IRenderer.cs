@@ -6,6 +6,9 @@ public interface IRenderer : IDisposable
     /// <summary>For the log.</summary>
     string Name { get; }
 
+    /// <summary>The most pixels that a frame is drawn with: a larger window is drawn at a fraction of its size, and scaled.</summary>
+    long MostPixels { get; }
+
     /// <summary>Whether the canvas still holds the frame before, so that only what changed needs drawing.</summary>
     bool KeepsFrame { get; }
 

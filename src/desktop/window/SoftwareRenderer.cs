@@ -10,6 +10,7 @@ sealed unsafe class SoftwareRenderer(SDL_Window* window) : IRenderer
     int scale = 1;
 
     public string Name => "software";
+    public long MostPixels => Drawing.MostPixels;
     public bool KeepsFrame => true;
 
     public SKCanvas? Begin(Drawing drawing)
