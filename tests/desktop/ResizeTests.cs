@@ -32,11 +32,18 @@ public sealed class ResizeTests : IDisposable
     [Fact]
     public void A_window_made_huge_is_drawn_at_a_bounded_size_and_made_small_again_gives_its_memory_back()
     {
-        // Past the bound, and so drawn at half its size across and down.
+        // Past the bound, and so drawn at half its size across and down; on a screen that shows it whole, to be clicked.
         var huge = new Vector2(8002, 4402);
-        var (held, kept) = Resize("software", huge, side: 2);
+        using var twin = new Harness { WindowSize = huge / 2 }.Launch().Wait(5);
+        var agree = twin.Find<Button>("KEY_TERMS_AGREE_ALL").ScreenPosition * 2;
+        var (held, kept) = Resize("software", huge, side: 2, new(8100, 4500), window =>
+        {
+            window.Click(agree);
+            Eventually.True(() => SentEvents().Any(sent => sent.Name == "terms_accept"), () => "The click missed the button.");
+        });
 
-        // The window's own surface, which the system shows it from, then the frame and two screens' worth of pictures.
+        // The window's own surface, which the system shows it from; then the frame, two screens' worth of pictures and one
+        // more picture of the frame's size.
         var surface = 4 * (long)huge.X * (long)huge.Y;
         var drawn = 4 * (long)(huge.X / 2) * (long)(huge.Y / 2);
         Assert.True(held < surface + 4 * drawn, $"The huge window holds {held / Megabyte} MB more than the small one.");
@@ -44,7 +51,7 @@ public sealed class ResizeTests : IDisposable
     }
 
     [Fact]
-    public void A_large_window_drawn_with_OpenGL_gives_back_the_driver_s_buffers_when_made_small_again()
+    public void A_large_window_drawn_with_OpenGL_gives_its_buffers_back_when_made_small_again()
     {
         var (held, kept) = Resize("gl", new(4000, 3000), side: 1);
         Assert.True(held > 100 * Megabyte, $"The large window holds only {held / Megabyte} MB more.");
@@ -52,11 +59,11 @@ public sealed class ResizeTests : IDisposable
     }
 
     // Answers what the program holds at the larger size beyond what it held at the first, and what it keeps of that once the
-    // window has its first size again.
-    (long Held, long Kept) Resize(string renderer, Vector2 larger, int side)
+    // window has its first size again. What the test does at the larger size comes before it is measured.
+    (long Held, long Kept) Resize(string renderer, Vector2 larger, int side, SKSizeI? screenSize = null, Action<ScreenWindow>? there = null)
     {
         File.WriteAllText(Path.Combine(home, "mine.json"), $$"""{ "Renderer": "{{renderer}}" }""");
-        using var screen = new VirtualScreen(openGl: renderer == "gl");
+        using var screen = new VirtualScreen(openGl: renderer == "gl", screenSize);
         using var program = new RunningProgram(screen, home, "--size", "1280x720", "--settings", "mine.json");
         var window = program.WindowOn(screen);
         var first = window.Size;
@@ -64,10 +71,14 @@ public sealed class ResizeTests : IDisposable
 
         window.Resize(larger);
         Eventually.True(() => ShowsSquares(window, side), () => $"The window does not show the frame in squares of {side} pixels.");
+        there?.Invoke(window);
         var held = program.SettledMemory() - before;
         window.Resize(first);
         return (held, program.SettledMemory() - before);
     }
+
+    IEnumerable<SentEvent> SentEvents() =>
+        File.ReadLines(Path.Combine(home, "starvane-klondike", "events.jsonl")).Select(SentEvent.Parse);
 
     // Each pixel drawn is a square of pixels shown, and the part looked at shows more than one colour.
     static bool ShowsSquares(ScreenWindow window, int side)
