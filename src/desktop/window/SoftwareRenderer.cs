@@ -56,17 +56,18 @@ sealed unsafe class SoftwareRenderer(SDL_Window* window) : IRenderer
     // Each pixel drawn becomes a square of the window's, so a part of the frame lands on the same pixels as the whole would.
     void PresentScaled(SKRectI changed, SDL_Surface* target)
     {
-        changed.Intersect(new SKRectI(0, 0, Math.Min(frame->w, target->w / scale), Math.Min(frame->h, target->h / scale)));
-        var source = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
-        var into = new SDL_Rect { x = source.x * scale, y = source.y * scale, w = source.w * scale, h = source.h * scale };
-        var shown = into;
         var size = new SKSizeI(target->w, target->h);
-        if (size != edged)
+        var whole = size != edged;
+        if (whole)
         {
             // The edge beyond the last whole squares is drawn on by no frame: it is shown black once for each size.
             SDL_FillSurfaceRect(target, null, 0);
-            (edged, shown) = (size, new SDL_Rect { w = size.Width, h = size.Height });
+            (edged, changed) = (size, new SKRectI(0, 0, frame->w, frame->h));
         }
+        changed.Intersect(new SKRectI(0, 0, Math.Min(frame->w, target->w / scale), Math.Min(frame->h, target->h / scale)));
+        var source = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
+        var into = new SDL_Rect { x = source.x * scale, y = source.y * scale, w = source.w * scale, h = source.h * scale };
+        var shown = whole ? new SDL_Rect { w = size.Width, h = size.Height } : into;
         SDL_BlitSurfaceScaled(frame, &source, target, &into, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
         SDL_UpdateWindowSurfaceRects(window, &shown, 1);
     }
