@@ -29,14 +29,15 @@ sealed unsafe class GlRenderer : IRenderer
     readonly SDL_GLContextState* context;
     readonly GRContext skia;
     readonly Uploads? uploads;
-    SKSurface? surface;
-    SKCanvas? canvas;
-    SKSizeI size;
 
     // For a window drawn at a fraction of its size: the frame, drawn apart, and whether the window's edge is blackened.
     SKSurface? drawn;
     Drawing drawing;
     bool edged;
+
+    SKSurface? surface;
+    SKCanvas? canvas;
+    SKSizeI size;
 
     GlRenderer(SDL_Window* window, SDL_GLContextState* context, GRContext skia, Uploads? uploads)
     {
