@@ -64,7 +64,7 @@ public sealed class DesktopGame : IDisposable
             {
                 window = new GameWindow(size ?? (GameWindow.FitsScreen(stored) ? stored : null), settings.Renderer, icon);
                 openedAt = window.OpenedSize;
-                window.Renderer.Ready(window.PixelSize);
+                window.Renderer.Ready(window.Drawing);
             }
         }
         finally

@@ -45,6 +45,25 @@ sealed class RunningProgram : IDisposable
 
     public void Send(Signal signal) => process.Signal(signal);
 
+    /// <summary>The program's resident memory in bytes, once it has kept to within a megabyte for two seconds.</summary>
+    public long SettledMemory()
+    {
+        var readings = new Queue<long>();
+        Eventually.True(() =>
+        {
+            readings.Enqueue(Resident());
+            if (readings.Count > 40) readings.Dequeue();
+            return readings.Count == 40 && readings.Max() - readings.Min() < 1 << 20;
+        }, () => $"The memory kept changing, last between {readings.Min() >> 20} and {readings.Max() >> 20} MB.");
+        return readings.Max();
+    }
+
+    long Resident()
+    {
+        var line = File.ReadLines($"/proc/{process.Id}/status").First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
+        return long.Parse(line["VmRSS:".Length..^"kB".Length], CultureInfo.InvariantCulture) << 10;
+    }
+
     /// <summary>Waits for the program to end.</summary>
     public (int ExitCode, string Output, string Errors) Outcome()
     {

@@ -41,6 +41,13 @@ sealed class ScreenWindow(VirtualScreen screen, string id)
         Eventually.True(() => Size == size, () => $"The window is {Size}, not {size}.");
     }
 
+    /// <summary>What a part of the window shows now, as far as it lies on the screen. The caller owns the picture.</summary>
+    public SKBitmap Photograph(SKRectI part)
+    {
+        var bounds = Bounds;
+        return screen.Photograph(SKRectI.Create(bounds.Left + part.Left, bounds.Top + part.Top, part.Width, part.Height));
+    }
+
     /// <summary>Waits until the window shows what a game without a display shows.</summary>
     /// <param name="area">The part of the picture to compare, where the rest, such as a clock, may differ; all of it when null.</param>
     public void AwaitPictureOf(Harness twin, SKRectI? area = null)

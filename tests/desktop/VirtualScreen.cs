@@ -10,9 +10,11 @@ sealed class VirtualScreen : IDisposable
     readonly Process server;
     readonly Process windowManager;
 
-    public VirtualScreen(bool openGl = true)
+    /// <param name="size">The screen's, in pixels; 1600 × 1200 when null.</param>
+    public VirtualScreen(bool openGl = true, SKSizeI? size = null)
     {
-        string[] options = ["-displayfd", "1", "-screen", "0", "1600x1200x24", "-fbdir", folder.FullName, "-nocursor", "-noreset"];
+        var (wide, high) = size is { } given ? (given.Width, given.Height) : (1600, 1200);
+        string[] options = ["-displayfd", "1", "-screen", "0", $"{wide}x{high}x24", "-fbdir", folder.FullName, "-nocursor", "-noreset"];
         server = Start("Xvfb", [.. options, "-nolisten", "tcp", openGl ? "+extension" : "-extension", "GLX"]);
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
 

@@ -39,7 +39,7 @@ public sealed unsafe class DesktopDevice(Platform platform) : IDevice
         }
 
         // An input method puts its list of candidates beside this rectangle.
-        var box = SKRectI.Round(Matrix3x2.CreateScale(1 / Window.PixelDensity).Map(pixels));
+        var box = SKRectI.Round(Matrix3x2.CreateScale(Window.Drawing.Scale / Window.PixelDensity).Map(pixels));
         var area = new SDL_Rect { x = box.Left, y = box.Top, w = box.Width, h = box.Height };
         SDL_SetTextInputArea(Window.Handle, &area, area.w / 2);
         SDL_StartTextInput(Window.Handle);

@@ -15,6 +15,7 @@ public sealed unsafe class GameLoop : IDisposable
     readonly Action? firstFrameShown;
     Speaker? speaker;
     Task? soundsPrepared;
+    Drawing drawing;
     double steppedAt;
     bool exposed;
     bool firstShown;
@@ -148,8 +149,8 @@ public sealed unsafe class GameLoop : IDisposable
 
     void MeasureWindow()
     {
-        var size = window.PixelSize;
-        app.Display.Size = new(size.Width, size.Height);
+        drawing = window.Drawing;
+        app.Display.Size = new(drawing.Size.Width, drawing.Size.Height);
     }
 
     void Step()
@@ -164,7 +165,7 @@ public sealed unsafe class GameLoop : IDisposable
         var changed = app.Renderer.Prepare();
         var screen = app.Renderer.Screen;
         if (exposed) changed = screen;
-        if (changed.IsEmpty || window.Renderer.Begin(screen.Size) is not { } canvas) return false;
+        if (changed.IsEmpty || window.Renderer.Begin(drawing with { Size = screen.Size }) is not { } canvas) return false;
 
         app.Renderer.Draw(canvas, window.Renderer.KeepsFrame ? changed : screen);
         window.Renderer.Present(changed);

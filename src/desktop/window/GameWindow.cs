@@ -67,6 +67,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>The size that the window is drawn at, which for a very large window is a fraction of its own.</summary>
+    public Drawing Drawing => Drawing.For(PixelSize, Renderer.MostPixels);
+
     /// <summary>Pixels to one of the desktop's units.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 

@@ -29,6 +29,12 @@ sealed unsafe class GlRenderer : IRenderer
     readonly SDL_GLContextState* context;
     readonly GRContext skia;
     readonly Uploads? uploads;
+
+    // For a window drawn at a fraction of its size: the frame, drawn apart, and whether the window's edge is blackened.
+    SKSurface? drawn;
+    Drawing drawing;
+    bool edged;
+
     SKSurface? surface;
     SKCanvas? canvas;
     SKSizeI size;
@@ -49,6 +55,10 @@ sealed unsafe class GlRenderer : IRenderer
 
     public string Name { get; }
     public bool KeepsFrame { get; }
+
+    // Mesa's emulation on X11 keeps hold of the buffers that a scaled frame was shown in, at the window's largest size, once
+    // the window shrinks: there the window is drawn at its own size whatever it is, which gives everything back.
+    public long MostPixels => KeepsFrame ? long.MaxValue : Drawing.MostPixels;
 
     /// <summary>Must come before the window is made.</summary>
     public static void RequestBuffers()
@@ -78,23 +88,62 @@ sealed unsafe class GlRenderer : IRenderer
         return new GlRenderer(window, context, skia, Uploads.TryCreate(window, context));
     }
 
-    public SKCanvas? Begin(SKSizeI size)
+    public SKCanvas? Begin(Drawing drawing)
     {
-        if (canvas != null && size == this.size) return canvas;
+        var size = drawing.Scale == 1 ? drawing.Size : WindowSize();
+        if (canvas != null && size == this.size && drawing == this.drawing) return canvas;
 
+        drawn?.Dispose();
         surface?.Dispose();
+        (drawn, edged) = (null, false);
         using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GL_RGBA8));
         surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        this.size = size;
-        return canvas = surface?.Canvas;
+        if (surface != null && drawing.Scale > 1)
+        {
+            var info = new SKImageInfo(drawing.Size.Width, drawing.Size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            drawn = SKSurface.Create(skia, false, info, 0, GRSurfaceOrigin.BottomLeft);
+            if (drawn == null)
+            {
+                surface.Dispose();
+                surface = null;
+            }
+        }
+        (this.size, this.drawing) = (size, drawing);
+        return canvas = (drawing.Scale > 1 ? drawn : surface)?.Canvas;
     }
 
-    public void Ready(SKSizeI size) => Begin(size);
+    public void Ready(Drawing drawing) => Begin(drawing);
 
     public void Present(SKRectI changed)
     {
+        if (drawn != null) ShowScaled(changed);
         skia.Flush();
         SDL_GL_SwapWindow(window);
+    }
+
+    // Each pixel drawn becomes a square of the window's, so a part of the frame lands on the same pixels as the whole would.
+    void ShowScaled(SKRectI changed)
+    {
+        var onto = surface!.Canvas;
+        if (!KeepsFrame || !edged)
+        {
+            // The edge beyond the last whole squares is drawn on by no frame.
+            onto.Clear(SKColors.Black);
+            (changed, edged) = (new SKRectI(0, 0, drawing.Size.Width, drawing.Size.Height), true);
+        }
+        var scale = drawing.Scale;
+        onto.Save();
+        onto.ClipRect(SKRect.Create(changed.Left * scale, changed.Top * scale, changed.Width * scale, changed.Height * scale));
+        onto.Scale(scale);
+        onto.DrawSurface(drawn, 0, 0);
+        onto.Restore();
+    }
+
+    SKSizeI WindowSize()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        return new(Math.Max(1, width), Math.Max(1, height));
     }
 
     public SKImage Adopt(SKImage image)
@@ -111,6 +160,7 @@ sealed unsafe class GlRenderer : IRenderer
     public void Dispose()
     {
         uploads?.Dispose();
+        drawn?.Dispose();
         surface?.Dispose();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
@@ -131,9 +181,14 @@ sealed unsafe class GlRenderer : IRenderer
     /// its textures with the window's. Handed over by the frame, a picture the size of the window costs it over ten
     /// milliseconds: Mesa's emulation converts every pixel and touches fresh memory.
     /// </summary>
+    /// <remarks>
+    /// The context draws on a hidden window of its own. Made current on the game's window, it would keep a hold on that
+    /// window's buffers at the size they had then: a window enlarged and shrunk again would keep its largest buffers for
+    /// good, a gigabyte each for a window of 16000 pixels square.
+    /// </remarks>
     sealed class Uploads : IDisposable
     {
-        readonly SDL_Window* window;
+        readonly SDL_Window* hidden;
         readonly SDL_GLContextState* own;
         // The driver keeps its own copy of every picture handed over, so the picture's pixels go at once, and a stand-in
         // of the same size, which holds none, waits in their place to be adopted.
@@ -153,22 +208,28 @@ sealed unsafe class GlRenderer : IRenderer
         readonly delegate* unmanaged<void> finish = (delegate* unmanaged<void>)Lookup("glFinish");
         bool closed;
 
-        Uploads(SDL_Window* window, SDL_GLContextState* own)
+        Uploads(SDL_Window* hidden, SDL_GLContextState* own)
         {
-            this.window = window;
+            this.hidden = hidden;
             this.own = own;
         }
 
         /// <summary>Null where the driver shares no textures between contexts. The window's context stays current.</summary>
         public static Uploads? TryCreate(SDL_Window* window, SDL_GLContextState* shared)
         {
+            var hidden = SDL_CreateWindow(Product.Name, 1, 1, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+            if (hidden == null) return null;
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
-            var own = SDL_GL_CreateContext(window);
+            var own = SDL_GL_CreateContext(hidden);
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
             SDL_GL_MakeCurrent(window, shared);
-            if (own == null) return null;
+            if (own == null)
+            {
+                SDL_DestroyWindow(hidden);
+                return null;
+            }
             // It is made current on whichever thread bakes, one at a time.
-            return new(window, own);
+            return new(hidden, own);
         }
 
         /// <summary>Null where the picture stays as it is, to be handed over by the frame that adopts it.</summary>
@@ -179,7 +240,7 @@ sealed unsafe class GlRenderer : IRenderer
             uint id;
             lock (current)
             {
-                if (closed || !SDL_GL_MakeCurrent(window, own)) return null;
+                if (closed || !SDL_GL_MakeCurrent(hidden, own)) return null;
                 id = Make(pixels.Width, pixels.Height, pixels);
                 Finish();
             }
@@ -200,7 +261,7 @@ sealed unsafe class GlRenderer : IRenderer
             {
                 lock (current)
                 {
-                    if (closed || !SDL_GL_MakeCurrent(window, own)) return;
+                    if (closed || !SDL_GL_MakeCurrent(hidden, own)) return;
                     if (top == 0) id = Make(width, height, null);
                     if (id != 0)
                     {
@@ -210,7 +271,7 @@ sealed unsafe class GlRenderer : IRenderer
                         bind(GL_TEXTURE_2D, 0);
                     }
                     if (top + band.Height == height) finish();
-                    SDL_GL_MakeCurrent(window, null);
+                    SDL_GL_MakeCurrent(hidden, null);
                 }
             });
             return id == 0 ? null : StandIn(id, width, height, picture.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
@@ -240,7 +301,7 @@ sealed unsafe class GlRenderer : IRenderer
         void Finish()
         {
             finish();
-            SDL_GL_MakeCurrent(window, null);
+            SDL_GL_MakeCurrent(hidden, null);
         }
 
         // A picture of the same size that holds no pixels waits in the texture's place to be adopted.
@@ -266,6 +327,7 @@ sealed unsafe class GlRenderer : IRenderer
             {
                 closed = true;
                 SDL_GL_DestroyContext(own);
+                SDL_DestroyWindow(hidden);
             }
         }
 

@@ -6,12 +6,17 @@ sealed unsafe class SoftwareRenderer(SDL_Window* window) : IRenderer
     SDL_Surface* frame;
     SKSurface? surface;
     SKCanvas? canvas;
+    SKSizeI edged;
+    int scale = 1;
 
     public string Name => "software";
+    public long MostPixels => Drawing.MostPixels;
     public bool KeepsFrame => true;
 
-    public SKCanvas? Begin(SKSizeI size)
+    public SKCanvas? Begin(Drawing drawing)
     {
+        var size = drawing.Size;
+        scale = drawing.Scale;
         if (frame != null && frame->w == size.Width && frame->h == size.Height) return canvas;
 
         // The window's own surface will not do: SDL frees it at every resize, and its format is the display's.
@@ -24,9 +29,9 @@ sealed unsafe class SoftwareRenderer(SDL_Window* window) : IRenderer
     }
 
     // A fresh picture and window surface are memory that the system hands over page by page, as it is first written.
-    public void Ready(SKSizeI size)
+    public void Ready(Drawing drawing)
     {
-        Begin(size)?.Clear(SKColors.Black);
+        Begin(drawing)?.Clear(SKColors.Black);
         var target = SDL_GetWindowSurface(window);
         if (target != null) SDL_FillSurfaceRect(target, null, 0);
     }
@@ -36,10 +41,35 @@ sealed unsafe class SoftwareRenderer(SDL_Window* window) : IRenderer
         var target = SDL_GetWindowSurface(window);
         if (target == null) return;
 
+        if (scale > 1)
+        {
+            PresentScaled(changed, target);
+            return;
+        }
+        edged = default;
         changed.Intersect(new SKRectI(0, 0, Math.Min(frame->w, target->w), Math.Min(frame->h, target->h)));
         var rect = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
         SDL_BlitSurface(frame, &rect, target, &rect);
         SDL_UpdateWindowSurfaceRects(window, &rect, 1);
+    }
+
+    // Each pixel drawn becomes a square of the window's, so a part of the frame lands on the same pixels as the whole would.
+    void PresentScaled(SKRectI changed, SDL_Surface* target)
+    {
+        var size = new SKSizeI(target->w, target->h);
+        var whole = size != edged;
+        if (whole)
+        {
+            // The edge beyond the last whole squares is drawn on by no frame: it is shown black once for each size.
+            SDL_FillSurfaceRect(target, null, 0);
+            (edged, changed) = (size, new SKRectI(0, 0, frame->w, frame->h));
+        }
+        changed.Intersect(new SKRectI(0, 0, Math.Min(frame->w, target->w / scale), Math.Min(frame->h, target->h / scale)));
+        var source = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
+        var into = new SDL_Rect { x = source.x * scale, y = source.y * scale, w = source.w * scale, h = source.h * scale };
+        var shown = whole ? new SDL_Rect { w = size.Width, h = size.Height } : into;
+        SDL_BlitSurfaceScaled(frame, &source, target, &into, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        SDL_UpdateWindowSurfaceRects(window, &shown, 1);
     }
 
     public SKImage Adopt(SKImage image) => image;

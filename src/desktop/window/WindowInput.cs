@@ -63,7 +63,8 @@ sealed unsafe class WindowInput(Input input, GameWindow window) : IDisposable
         if (!isDown && button.which == SDL_TOUCH_MOUSEID) input.PointerMove(Nowhere);
     }
 
-    Vector2 Pixels(float x, float y) => new Vector2(x, y) * window.PixelDensity;
+    // Pixels as drawn, which for a very large window are larger than its own.
+    Vector2 Pixels(float x, float y) => new Vector2(x, y) * (window.PixelDensity / window.Drawing.Scale);
 
     static Key? KeyOf(in SDL_KeyboardEvent press) => press.key switch
     {
