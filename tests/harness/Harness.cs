@@ -165,7 +165,19 @@ public sealed partial class Harness : IDisposable
     public void Dispose()
     {
         Kill();
-        Directory.Delete(Folder, recursive: true);
+        // The services' last writes may still be finishing on another thread on a busy machine, adding a file as the folder goes.
+        for (var tries = 1; ; tries++)
+        {
+            try
+            {
+                Directory.Delete(Folder, recursive: true);
+                return;
+            }
+            catch (IOException) when (tries < 50)
+            {
+                Thread.Sleep(100);
+            }
+        }
     }
 
     void Boot()
