@@ -1,5 +1,3 @@
-global using Readings = System.Collections.Generic.Dictionary<string, double>;
-
 namespace Starvane.Bench;
 
 /// <summary>The figures and their bounds. What is compared is measured in turns, and each side keeps its best round.</summary>
@@ -39,7 +37,7 @@ sealed class Benchmark(Launcher launcher, Report report, int rounds)
         var (game, bare) = Compare(rounds, (nameof(GameProbes.Start), player), (nameof(BareWindow), null));
         report.Ratio("time to the first frame", game[Reading.FirstFrame], bare[Reading.FirstFrame], "ms", 1.5);
         var loading = game[Reading.Playable] - game[Reading.FirstFrame];
-        report.Ratio("from there to a restored table, over the waits", loading, PrescribedWaits, "ms", 1.25);
+        report.Ratio("from there to a restored table, over the waits", loading, Measured.Given(PrescribedWaits), "ms", 1.25);
         report.Amount("slowest frame on the way", game[Reading.SlowestFrame], "ms", Hitch);
     }
 
@@ -66,8 +64,8 @@ sealed class Benchmark(Launcher launcher, Report report, int rounds)
         var tour = launcher.Run(nameof(GameProbes.Tour), renderer, regular, mapsMemory: true);
         var bare = launcher.Run(nameof(BareWindow), RendererChoice.Gl, mapsMemory: true);
         report.Ratio("peak memory after every screen and skin", tour[Reading.PeakMemory], bare[Reading.PeakMemory], "MB", 2.2);
-        foreach (var (kind, label) in MemoryMap.Kinds.Where(kind => tour.ContainsKey($"{Reading.PeakMemory}.{kind.Reading}")))
-            report.Beside($"  {label}", tour[$"{Reading.PeakMemory}.{kind}"], bare.GetValueOrDefault($"{Reading.PeakMemory}.{kind}"), "MB");
+        foreach (var (kind, label) in MemoryMap.Kinds.Where(kind => tour.Has($"{Reading.PeakMemory}.{kind.Reading}")))
+            report.Beside($"  {label}", tour[$"{Reading.PeakMemory}.{kind}"], bare.ValueOrZero($"{Reading.PeakMemory}.{kind}"), "MB");
         report.Amount("    of which the managed heap, at the end", tour[Reading.ManagedHeap], "MB", null);
         report.Amount("    of which baked pictures, at their most", tour[Reading.Pictures], "MB", null);
         report.Amount("slowest frame of a screen's opening", tour[Reading.SlowestFrame], "ms", Hitch);
@@ -93,8 +91,7 @@ sealed class Benchmark(Launcher launcher, Report report, int rounds)
     {
         var played = launcher.Run(nameof(GameProbes.Levels), renderer);
         report.Amount("slowest frame while playing ten levels", played[Reading.SlowestFrame], "ms", Hitch);
-        foreach (var (moment, time) in played.Where(reading => reading.Key.StartsWith($"{Reading.SlowestFrame}.", StringComparison.Ordinal)))
-            report.Amount($"  {moment[(Reading.SlowestFrame.Length + 1)..]}", time, "ms", null);
+        foreach (var (moment, time) in played.Under(Reading.SlowestFrame)) report.Amount($"  {moment}", time, "ms", null);
     }
 
     (Readings, Readings) Compare(int times, (string Probe, Harness? Player) one, (string Probe, Harness? Player) other)
@@ -102,14 +99,6 @@ sealed class Benchmark(Launcher launcher, Report report, int rounds)
         var runs = Enumerable.Range(0, times)
             .Select(_ => (One: launcher.Run(one.Probe, renderer, one.Player), Other: launcher.Run(other.Probe, renderer, other.Player)))
             .ToList();
-        return (Best(runs.Select(run => run.One)), Best(runs.Select(run => run.Other)));
+        return (Readings.Best(runs.Select(run => run.One)), Readings.Best(runs.Select(run => run.Other)));
     }
-
-    // Other programs can only add to a time. Garbage is the game's own, so there the worst round counts.
-    static Readings Best(IEnumerable<Readings> runs) => runs
-        .SelectMany(run => run)
-        .GroupBy(reading => reading.Key, reading => reading.Value)
-        .ToDictionary(values => values.Key, values => IsGarbage(values.Key) ? values.Max() : values.Min());
-
-    static bool IsGarbage(string reading) => reading is Reading.Garbage or Reading.IdleGarbage;
 }
