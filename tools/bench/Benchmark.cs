@@ -16,19 +16,50 @@ sealed class Benchmark(Launcher launcher, Report report, int rounds)
 
     RendererChoice renderer;
 
+    /// <summary>What draws the section's bare windows: the renderer that the game draws with.</summary>
+    RendererChoice bare;
+
     int FewerRounds => (rounds + 1) / 2;
 
-    bool IsGl => renderer == RendererChoice.Gl;
+    bool IsGl => bare == RendererChoice.Gl;
 
+    /// <summary>
+    /// First what a player's game draws with, as it chooses by itself; then each renderer that it can be told to use. Where
+    /// auto draws with software, OpenGL is measured as a check of its path, and where its driver only emulates a graphics card
+    /// on the processor, what misses a bound there does not count.
+    /// </summary>
     public void Run(string? only)
     {
         (string Name, Action Measure)[] parts = [("start", Start), ("frames", Frames), ("memory", Memory), ("win", Win), ("levels", Levels)];
-        foreach (var each in (RendererChoice[])[RendererChoice.Gl, RendererChoice.Software])
+        void Measure(RendererChoice choice, RendererChoice drawnWith)
         {
-            renderer = each;
-            Report.Heading($"{(IsGl ? "OpenGL" : "Software")}, {Probe.Size.Width} × {Probe.Size.Height}");
+            (renderer, bare) = (choice, drawnWith);
             foreach (var part in parts.Where(part => only == null || part.Name == only)) part.Measure();
         }
+
+        var size = $"{Probe.Size.Width} × {Probe.Size.Height}";
+        var auto = launcher.Run(nameof(GameProbes.Choice), RendererChoice.Auto);
+        var autoGl = auto[Reading.OpenGl].Value == 1;
+        report.Section($"What auto chose, {size}: {auto.Drawing}", counts: true);
+        Measure(RendererChoice.Auto, autoGl ? RendererChoice.Gl : RendererChoice.Software);
+        report.Section($"Software, {size}", counts: true);
+        Measure(RendererChoice.Software, RendererChoice.Software);
+
+        if (autoGl)
+        {
+            report.Section("OpenGL: measured above, as auto chose it", counts: true);
+            return;
+        }
+        var gl = launcher.TryRun(nameof(GameProbes.Choice), RendererChoice.Gl);
+        if (gl == null)
+        {
+            report.Section("OpenGL does not work here, and is not measured", counts: true);
+            return;
+        }
+        var emulated = gl[Reading.Emulated].Value == 1;
+        var check = ": its driver emulates a graphics card on the processor, which auto gives up; a check of the OpenGL path alone";
+        report.Section($"OpenGL, {size}, as the settings ask" + (emulated ? check : ""), counts: !emulated);
+        Measure(RendererChoice.Gl, RendererChoice.Gl);
     }
 
     void Start()
@@ -96,8 +127,9 @@ sealed class Benchmark(Launcher launcher, Report report, int rounds)
 
     (Readings, Readings) Compare(int times, (string Probe, Harness? Player) one, (string Probe, Harness? Player) other)
     {
+        RendererChoice For(string probe) => probe == nameof(BareWindow) ? bare : renderer;
         var runs = Enumerable.Range(0, times)
-            .Select(_ => (One: launcher.Run(one.Probe, renderer, one.Player), Other: launcher.Run(other.Probe, renderer, other.Player)))
+            .Select(_ => (One: launcher.Run(one.Probe, For(one.Probe), one.Player), Other: launcher.Run(other.Probe, For(other.Probe), other.Player)))
             .ToList();
         return (Readings.Best(runs.Select(run => run.One)), Readings.Best(runs.Select(run => run.Other)));
     }

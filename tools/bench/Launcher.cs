@@ -14,7 +14,11 @@ sealed class Launcher(bool brief) : IDisposable
     /// <summary>Runs a probe on a copy of a player's data folder, and answers its readings by name.</summary>
     /// <param name="mapsMemory">Also tells what the memory is made of at its highest. Reading the map holds the process up a
     /// little, so where time is measured it is not read.</param>
-    public Readings Run(string probe, RendererChoice renderer, Harness? player = null, bool mapsMemory = false)
+    public Readings Run(string probe, RendererChoice renderer, Harness? player = null, bool mapsMemory = false) =>
+        TryRun(probe, renderer, player, mapsMemory) ?? throw new BenchException($"the probe \"{probe}\" failed on {renderer}");
+
+    /// <summary>As <see cref="Run"/>, but null where the probe fails.</summary>
+    public Readings? TryRun(string probe, RendererChoice renderer, Harness? player = null, bool mapsMemory = false)
     {
         var folder = scratch.CreateSubdirectory(Path.GetRandomFileName()).FullName;
         foreach (var file in player == null ? [] : Directory.GetFiles(player.Folder))
@@ -36,13 +40,22 @@ sealed class Launcher(bool brief) : IDisposable
             if (line.StartsWith($"{Reading.PeakMemory}\t", StringComparison.Ordinal)) map?.Dispose();
         }
         process.WaitForExit();
-        if (process.ExitCode != 0) throw new BenchException($"the probe \"{probe}\" failed on {renderer}");
+        if (process.ExitCode != 0) return null;
 
         var told = lines.Select(line => line.Split('\t'))
             .ToDictionary(pair => pair[0], pair => double.Parse(pair[1], CultureInfo.InvariantCulture));
         foreach (var moment in Reading.Moments.Where(told.ContainsKey)) told[moment] -= launched;
         map?.AddTo(told);
-        return new(told);
+        return new(told, Drawing(folder));
+    }
+
+    // What the game says in its log that it draws with, and why.
+    static string Drawing(string folder)
+    {
+        const string Said = "drawing with ";
+        var log = Path.Combine(folder, "log.txt");
+        var line = File.Exists(log) ? File.ReadLines(log).FirstOrDefault(line => line.Contains(Said, StringComparison.Ordinal)) : null;
+        return line == null ? "" : line[(line.IndexOf(Said, StringComparison.Ordinal) + Said.Length)..];
     }
 
     public void Dispose() => scratch.Delete(recursive: true);

@@ -15,13 +15,17 @@ sealed class Readings
     readonly Dictionary<string, double> values;
 
     /// <param name="told">By name, with <see cref="Reading.Native"/> among them as the probe told it.</param>
-    public Readings(Dictionary<string, double> told)
+    /// <param name="drawing">What the game said it draws with, and why; empty for a bare window.</param>
+    public Readings(Dictionary<string, double> told, string drawing)
     {
         values = new(told);
         Native = values.Remove(Reading.Native, out var native) && native == 1;
+        Drawing = drawing;
     }
 
-    Readings(Dictionary<string, double> values, bool native) => (this.values, Native) = (values, native);
+    Readings(Dictionary<string, double> values, bool native, string drawing) => (this.values, Native, Drawing) = (values, native, drawing);
+
+    public string Drawing { get; }
 
     /// <summary>False for a probe that ran under the JIT, whose times and memory are not those of the published game.</summary>
     public bool Native { get; }
@@ -48,7 +52,7 @@ sealed class Readings
         var best = all.SelectMany(round => round.values)
             .GroupBy(reading => reading.Key, reading => reading.Value)
             .ToDictionary(values => values.Key, values => IsGarbage(values.Key) ? values.Max() : values.Min());
-        return new(best, all.TrueForAll(round => round.Native));
+        return new(best, all.TrueForAll(round => round.Native), all[0].Drawing);
     }
 
     static bool IsGarbage(string reading) => reading is Reading.Garbage or Reading.IdleGarbage;

@@ -9,8 +9,18 @@ sealed class Report(bool judges)
 {
     int missed;
     int unjudged;
+    int excused;
+    bool counts = true;
 
-    public static void Heading(string text) => Console.WriteLine($"\n{text}");
+    static void Heading(string text) => Console.WriteLine($"\n{text}");
+
+    /// <param name="counts">False for figures of a driver that emulates a graphics card, which auto gives up: what they miss
+    /// is told, and does not count against the run.</param>
+    public void Section(string heading, bool counts)
+    {
+        Heading(heading);
+        this.counts = counts;
+    }
 
     /// <summary>A figure as a multiple of another. Without a bound it is only told.</summary>
     public void Ratio(string figure, Measured value, Measured basis, string unit, double? bound) => Line(
@@ -33,6 +43,7 @@ sealed class Report(bool judges)
         List<string> verdict = [];
         if (!judges) verdict.Add("A brief run: nothing is judged.");
         if (missed > 0) verdict.Add($"{missed} missed.");
+        if (excused > 0) verdict.Add($"{excused} missed only by OpenGL emulated on the processor, which auto does not draw with.");
         if (unjudged > 0) verdict.Add($"{unjudged} not judged: their probes ran under the JIT, not compiled to native code as a player's game is.");
         Heading(verdict.Count > 0 ? string.Join("\n", verdict) : "Every bound holds.");
         return missed == 0 && unjudged == 0;
@@ -47,9 +58,10 @@ sealed class Report(bool judges)
             (false, _, _) or (_, null, _) => "",
             (_, _, false) => "not judged: JIT",
             (_, true, _) => "ok",
-            _ => "MISSED",
+            _ => counts ? "MISSED" : "missed: emulated driver",
         };
         if (verdict == "MISSED") missed++;
+        if (verdict.StartsWith("missed", StringComparison.Ordinal)) excused++;
         if (verdict.StartsWith("not", StringComparison.Ordinal)) unjudged++;
         var limit = bound == "" ? "" : $"at most {bound}";
         Console.WriteLine($"  {figure,-50}{FormattableString.Invariant(value),-36}{limit,-20}{verdict}".TrimEnd());

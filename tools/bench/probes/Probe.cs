@@ -24,6 +24,12 @@ static class Reading
     public const string ManagedHeap = nameof(ManagedHeap);
     public const string Pictures = nameof(Pictures);
 
+    /// <summary>1 where the game draws with OpenGL.</summary>
+    public const string OpenGl = nameof(OpenGl);
+
+    /// <summary>1 where it draws with an OpenGL driver that emulates a graphics card on the processor.</summary>
+    public const string Emulated = nameof(Emulated);
+
     /// <summary>1 where the probe ran compiled to native code, as the published game does; 0 under the JIT.</summary>
     public const string Native = nameof(Native);
 
