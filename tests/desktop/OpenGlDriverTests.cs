@@ -24,4 +24,13 @@ public class OpenGlDriverTests
     [InlineData("", false)]
     public void A_driver_that_emulates_a_graphics_card_on_the_processor_is_told_from_its_name(string renderer, bool emulates) =>
         Assert.Equal(emulates, OpenGlDriver.DrawsWithProcessor(renderer));
+
+    [Theory]
+    [InlineData(true, "/dev/null", "/dev/dri/card0", "/dev/dri/renderD128")]
+    [InlineData(true, "/dev/null", "/dev/nvidia0", "/dev/nvidiactl")]
+    [InlineData(true, "/dev/dxg")]
+    [InlineData(false, "/dev/null", "/dev/fb0", "/dev/tty0", "/dev/input/event0", "/dev/snd")]
+    [InlineData(false)]
+    public void A_computer_shows_a_graphics_device_by_the_kernels_rendering_nodes_or_a_vendors_own(bool any, params string[] devices) =>
+        Assert.Equal(any, OpenGlDriver.AnyGraphicsDevice(devices));
 }

@@ -12,8 +12,8 @@ public sealed class ProgramTests : IDisposable
     public void Dispose() => Directory.Delete(home, recursive: true);
 
     [Theory]
-    // The display's OpenGL here is Mesa's emulation on the processor, which the game's own renderer outdraws.
-    [InlineData("auto", true, "software, since the OpenGL driver, ")]
+    // The display's OpenGL is Mesa's emulation on the processor, which the game's own renderer outdraws.
+    [InlineData("auto", true, "software, since")]
     [InlineData("gl", true, "OpenGL (")]
     [InlineData("software", true, "software, as the settings ask")]
     [InlineData("auto", false, "software, since")]

@@ -22,7 +22,11 @@ public sealed unsafe class GameWindow : IDisposable
         try
         {
             var chosen = choice == RendererChoice.Auto ? "" : ", as the settings ask";
-            if (choice != RendererChoice.Software)
+            if (choice == RendererChoice.Auto && !OpenGlDriver.AnyGraphicsDevice())
+            {
+                chosen = ", since the computer shows no graphics device for OpenGL to draw with";
+            }
+            else if (choice != RendererChoice.Software)
             {
                 // Where the game chooses, a graphics card draws faster than the game's own renderer, and an emulation slower.
                 var auto = choice == RendererChoice.Auto;
