@@ -12,6 +12,9 @@ sealed class Report(bool judges)
     int excused;
     bool counts = true;
 
+    // Whether each figure held in every section that counts.
+    readonly Dictionary<string, bool> heldBefore = [];
+
     static void Heading(string text) => Console.WriteLine($"\n{text}");
 
     /// <param name="counts">False for figures of a driver that emulates a graphics card, which auto gives up: what they miss
@@ -43,7 +46,7 @@ sealed class Report(bool judges)
         List<string> verdict = [];
         if (!judges) verdict.Add("A brief run: nothing is judged.");
         if (missed > 0) verdict.Add($"{missed} missed.");
-        if (excused > 0) verdict.Add($"{excused} missed only by OpenGL emulated on the processor, which auto does not draw with.");
+        if (excused > 0) verdict.Add($"{excused} missed by OpenGL emulated on the processor, which auto gives up: they do not count.");
         if (unjudged > 0) verdict.Add($"{unjudged} not judged: their probes ran under the JIT, not compiled to native code as a player's game is.");
         Heading(verdict.Count > 0 ? string.Join("\n", verdict) : "Every bound holds.");
         return missed == 0 && unjudged == 0;
@@ -58,8 +61,10 @@ sealed class Report(bool judges)
             (false, _, _) or (_, null, _) => "",
             (_, _, false) => "not judged: JIT",
             (_, true, _) => "ok",
-            _ => counts ? "MISSED" : "missed: emulated driver",
+            _ when counts => "MISSED",
+            _ => heldBefore.GetValueOrDefault(figure) ? "missed by the emulation alone" : "missed, as before",
         };
+        if (counts && holds != null) heldBefore[figure] = heldBefore.GetValueOrDefault(figure, true) && verdict == "ok";
         if (verdict == "MISSED") missed++;
         if (verdict.StartsWith("missed", StringComparison.Ordinal)) excused++;
         if (verdict.StartsWith("not", StringComparison.Ordinal)) unjudged++;
