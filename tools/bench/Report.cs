@@ -12,7 +12,7 @@ sealed class Report(bool judges)
     int excused;
     bool counts = true;
 
-    // Whether each figure held in every section that counts.
+    // Whether each figure held in every section that counts, where one had a bound.
     readonly Dictionary<string, bool> heldBefore = [];
 
     static void Heading(string text) => Console.WriteLine($"\n{text}");
@@ -56,15 +56,17 @@ sealed class Report(bool judges)
     /// <param name="native">The probes that measured it ran as the published game does.</param>
     void Line(string figure, FormattableString value, string bound, bool? holds, bool native)
     {
+        // A ratio and an amount may share a figure's name.
+        var key = bound.EndsWith('×') ? $"{figure} ×" : figure;
         var verdict = (judges, holds, native) switch
         {
             (false, _, _) or (_, null, _) => "",
             (_, _, false) => "not judged: JIT",
             (_, true, _) => "ok",
             _ when counts => "MISSED",
-            _ => heldBefore.GetValueOrDefault(figure) ? "missed by the emulation alone" : "missed, as before",
+            _ => heldBefore.TryGetValue(key, out var held) && !held ? "missed, as before" : "missed by the emulation alone",
         };
-        if (counts && holds != null) heldBefore[figure] = heldBefore.GetValueOrDefault(figure, true) && verdict == "ok";
+        if (counts && holds != null) heldBefore[key] = heldBefore.GetValueOrDefault(key, true) && verdict == "ok";
         if (verdict == "MISSED") missed++;
         if (verdict.StartsWith("missed", StringComparison.Ordinal)) excused++;
         if (verdict.StartsWith("not", StringComparison.Ordinal)) unjudged++;
