@@ -32,9 +32,10 @@ public sealed unsafe class GameWindow : IDisposable
                 var auto = choice == RendererChoice.Auto;
                 GlRenderer.RequestBuffers(accelerated: auto);
                 Handle = Open(opening, SDL_WindowFlags.SDL_WINDOW_OPENGL, icon);
-                var refusal = auto ? $"no OpenGL that a graphics card draws: {SDL_GetError()}" : $"OpenGL does not work here: {SDL_GetError()}";
-                Renderer = (Handle == null ? null : GlRenderer.TryCreate(Handle, refusesEmulation: auto, out refusal))!;
-                chosen = Renderer != null ? (auto ? ", which a graphics card draws" : chosen) : $", since {refusal}";
+                string refusal;
+                if (Handle == null) refusal = $"{(auto ? "no OpenGL that a graphics card draws" : "OpenGL does not work here")}: {SDL_GetError()}";
+                else Renderer = GlRenderer.TryCreate(Handle, refusesEmulation: auto, out refusal)!;
+                chosen = Renderer == null ? $", since {refusal}" : auto ? ", which a graphics card draws" : chosen;
             }
             if (Renderer == null)
             {
