@@ -81,7 +81,7 @@ public sealed class DesktopGame : IDisposable
         App.MakeCurrent();
         device.Window = Window;
         Loop = new GameLoop(App, Window, GameApp.WarmUpLater);
-        Log.Info($"{Product.Name} {Product.Version} started, drawing with {Window.Renderer.Name}");
+        Log.Info($"{Product.Name} {Product.Version} started, drawing with {Window.Choice}");
         DisplayLoss.Leave = Leave;
     }
 

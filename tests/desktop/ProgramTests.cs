@@ -12,9 +12,11 @@ public sealed class ProgramTests : IDisposable
     public void Dispose() => Directory.Delete(home, recursive: true);
 
     [Theory]
-    [InlineData("auto", true, "OpenGL")]
-    [InlineData("software", true, "software")]
-    [InlineData("auto", false, "software")]
+    // The display's OpenGL is Mesa's emulation on the processor, which the game's own renderer outdraws.
+    [InlineData("auto", true, "software, since")]
+    [InlineData("gl", true, "OpenGL (")]
+    [InlineData("software", true, "software, as the settings ask")]
+    [InlineData("auto", false, "software, since")]
     public void The_window_shows_the_game_through_a_click_and_a_resize_and_ends_on_SIGTERM(string setting, bool openGl, string renderer)
     {
         File.WriteAllText(Path.Combine(home, "mine.json"), $$"""{ "Renderer": "{{setting}}" }""");

@@ -1,5 +1,3 @@
-global using Readings = System.Collections.Generic.Dictionary<string, double>;
-
 namespace Starvane.Bench;
 
 /// <summary>The figures and their bounds. What is compared is measured in turns, and each side keeps its best round.</summary>
@@ -18,19 +16,50 @@ sealed class Benchmark(Launcher launcher, Report report, int rounds)
 
     RendererChoice renderer;
 
+    /// <summary>What draws the section's bare windows: the renderer that the game draws with.</summary>
+    RendererChoice bare;
+
     int FewerRounds => (rounds + 1) / 2;
 
-    bool IsGl => renderer == RendererChoice.Gl;
+    bool IsGl => bare == RendererChoice.Gl;
 
+    /// <summary>
+    /// First what a player's game draws with, as it chooses by itself; then each renderer that it can be told to use. Where
+    /// auto draws with software, OpenGL is measured as a check of its path, and where its driver only emulates a graphics card
+    /// on the processor, what misses a bound there does not count.
+    /// </summary>
     public void Run(string? only)
     {
         (string Name, Action Measure)[] parts = [("start", Start), ("frames", Frames), ("memory", Memory), ("win", Win), ("levels", Levels)];
-        foreach (var each in (RendererChoice[])[RendererChoice.Gl, RendererChoice.Software])
+        void Measure(RendererChoice choice, RendererChoice drawnWith)
         {
-            renderer = each;
-            Report.Heading($"{(IsGl ? "OpenGL" : "Software")}, {Probe.Size.Width} × {Probe.Size.Height}");
+            (renderer, bare) = (choice, drawnWith);
             foreach (var part in parts.Where(part => only == null || part.Name == only)) part.Measure();
         }
+
+        var size = $"{Probe.Size.Width} × {Probe.Size.Height}";
+        var auto = launcher.Run(nameof(GameProbes.Choice), RendererChoice.Auto);
+        var autoGl = auto[Reading.OpenGl].Value == 1;
+        report.Section($"What auto chose, {size}: {auto.Drawing}", counts: true);
+        Measure(RendererChoice.Auto, autoGl ? RendererChoice.Gl : RendererChoice.Software);
+        report.Section($"Software, {size}", counts: true);
+        Measure(RendererChoice.Software, RendererChoice.Software);
+
+        if (autoGl)
+        {
+            report.Section("OpenGL: measured above, as auto chose it", counts: true);
+            return;
+        }
+        var gl = launcher.TryRun(nameof(GameProbes.Choice), RendererChoice.Gl);
+        if (gl == null)
+        {
+            report.Section("OpenGL does not work here, and is not measured", counts: true);
+            return;
+        }
+        var emulated = gl[Reading.Emulated].Value == 1;
+        var check = ": its driver emulates a graphics card on the processor, which auto gives up; a check of the OpenGL path alone";
+        report.Section($"OpenGL, {size}, as the settings ask" + (emulated ? check : ""), counts: !emulated);
+        Measure(RendererChoice.Gl, RendererChoice.Gl);
     }
 
     void Start()
@@ -39,7 +68,7 @@ sealed class Benchmark(Launcher launcher, Report report, int rounds)
         var (game, bare) = Compare(rounds, (nameof(GameProbes.Start), player), (nameof(BareWindow), null));
         report.Ratio("time to the first frame", game[Reading.FirstFrame], bare[Reading.FirstFrame], "ms", 1.5);
         var loading = game[Reading.Playable] - game[Reading.FirstFrame];
-        report.Ratio("from there to a restored table, over the waits", loading, PrescribedWaits, "ms", 1.25);
+        report.Ratio("from there to a restored table, over the waits", loading, Measured.Given(PrescribedWaits), "ms", 1.25);
         report.Amount("slowest frame on the way", game[Reading.SlowestFrame], "ms", Hitch);
     }
 
@@ -66,8 +95,8 @@ sealed class Benchmark(Launcher launcher, Report report, int rounds)
         var tour = launcher.Run(nameof(GameProbes.Tour), renderer, regular, mapsMemory: true);
         var bare = launcher.Run(nameof(BareWindow), RendererChoice.Gl, mapsMemory: true);
         report.Ratio("peak memory after every screen and skin", tour[Reading.PeakMemory], bare[Reading.PeakMemory], "MB", 2.2);
-        foreach (var (kind, label) in MemoryMap.Kinds.Where(kind => tour.ContainsKey($"{Reading.PeakMemory}.{kind.Reading}")))
-            report.Beside($"  {label}", tour[$"{Reading.PeakMemory}.{kind}"], bare.GetValueOrDefault($"{Reading.PeakMemory}.{kind}"), "MB");
+        foreach (var (kind, label) in MemoryMap.Kinds.Where(kind => tour.Has($"{Reading.PeakMemory}.{kind.Reading}")))
+            report.Beside($"  {label}", tour[$"{Reading.PeakMemory}.{kind}"], bare.ValueOrZero($"{Reading.PeakMemory}.{kind}"), "MB");
         report.Amount("    of which the managed heap, at the end", tour[Reading.ManagedHeap], "MB", null);
         report.Amount("    of which baked pictures, at their most", tour[Reading.Pictures], "MB", null);
         report.Amount("slowest frame of a screen's opening", tour[Reading.SlowestFrame], "ms", Hitch);
@@ -93,23 +122,15 @@ sealed class Benchmark(Launcher launcher, Report report, int rounds)
     {
         var played = launcher.Run(nameof(GameProbes.Levels), renderer);
         report.Amount("slowest frame while playing ten levels", played[Reading.SlowestFrame], "ms", Hitch);
-        foreach (var (moment, time) in played.Where(reading => reading.Key.StartsWith($"{Reading.SlowestFrame}.", StringComparison.Ordinal)))
-            report.Amount($"  {moment[(Reading.SlowestFrame.Length + 1)..]}", time, "ms", null);
+        foreach (var (moment, time) in played.Under(Reading.SlowestFrame)) report.Amount($"  {moment}", time, "ms", null);
     }
 
     (Readings, Readings) Compare(int times, (string Probe, Harness? Player) one, (string Probe, Harness? Player) other)
     {
+        RendererChoice For(string probe) => probe == nameof(BareWindow) ? bare : renderer;
         var runs = Enumerable.Range(0, times)
-            .Select(_ => (One: launcher.Run(one.Probe, renderer, one.Player), Other: launcher.Run(other.Probe, renderer, other.Player)))
+            .Select(_ => (One: launcher.Run(one.Probe, For(one.Probe), one.Player), Other: launcher.Run(other.Probe, For(other.Probe), other.Player)))
             .ToList();
-        return (Best(runs.Select(run => run.One)), Best(runs.Select(run => run.Other)));
+        return (Readings.Best(runs.Select(run => run.One)), Readings.Best(runs.Select(run => run.Other)));
     }
-
-    // Other programs can only add to a time. Garbage is the game's own, so there the worst round counts.
-    static Readings Best(IEnumerable<Readings> runs) => runs
-        .SelectMany(run => run)
-        .GroupBy(reading => reading.Key, reading => reading.Value)
-        .ToDictionary(values => values.Key, values => IsGarbage(values.Key) ? values.Max() : values.Min());
-
-    static bool IsGarbage(string reading) => reading is Reading.Garbage or Reading.IdleGarbage;
 }

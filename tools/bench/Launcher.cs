@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Starvane.Bench;
 
 sealed class BenchException(string message) : Exception(message);
@@ -7,23 +5,27 @@ sealed class BenchException(string message) : Exception(message);
 /// <summary>Runs each probe in a process of its own, so that none starts warm or counts another's memory.</summary>
 sealed class Launcher(bool brief) : IDisposable
 {
-    readonly string program = brief || IsPublished ? Environment.ProcessPath! : Publish();
+    // A brief run only shows that every probe works, and does not wait for a publish to show it.
     readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("starvane-bench-");
 
-    // Only a published program is compiled to native code.
-    static bool IsPublished => !RuntimeFeature.IsDynamicCodeSupported;
+    /// <summary>What every probe runs.</summary>
+    public string Program { get; } = brief || Probe.IsNative ? Environment.ProcessPath! : Publish();
 
     /// <summary>Runs a probe on a copy of a player's data folder, and answers its readings by name.</summary>
     /// <param name="mapsMemory">Also tells what the memory is made of at its highest. Reading the map holds the process up a
     /// little, so where time is measured it is not read.</param>
-    public Readings Run(string probe, RendererChoice renderer, Harness? player = null, bool mapsMemory = false)
+    public Readings Run(string probe, RendererChoice renderer, Harness? player = null, bool mapsMemory = false) =>
+        TryRun(probe, renderer, player, mapsMemory) ?? throw new BenchException($"the probe \"{probe}\" failed on {renderer}");
+
+    /// <summary>As <see cref="Run"/>, but null where the probe fails.</summary>
+    public Readings? TryRun(string probe, RendererChoice renderer, Harness? player = null, bool mapsMemory = false)
     {
         var folder = scratch.CreateSubdirectory(Path.GetRandomFileName()).FullName;
         foreach (var file in player == null ? [] : Directory.GetFiles(player.Folder))
             File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
         File.WriteAllText(new Trial(renderer, folder, brief).SettingsFile, $$"""{"Renderer": "{{renderer}}"}""");
 
-        var start = new ProcessStartInfo(program, [Probe.Option, probe, $"{renderer}", folder, brief ? Probe.Brief : "full"]);
+        var start = new ProcessStartInfo(Program, [Probe.Option, probe, $"{renderer}", folder, brief ? Probe.Brief : "full"]);
         start.RedirectStandardOutput = true;
         // The sounds are made and mixed as for a sound card, whether or not there is one, and nobody has to hear them.
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
@@ -38,13 +40,22 @@ sealed class Launcher(bool brief) : IDisposable
             if (line.StartsWith($"{Reading.PeakMemory}\t", StringComparison.Ordinal)) map?.Dispose();
         }
         process.WaitForExit();
-        if (process.ExitCode != 0) throw new BenchException($"the probe \"{probe}\" failed on {renderer}");
+        if (process.ExitCode != 0) return null;
 
-        var readings = lines.Select(line => line.Split('\t'))
+        var told = lines.Select(line => line.Split('\t'))
             .ToDictionary(pair => pair[0], pair => double.Parse(pair[1], CultureInfo.InvariantCulture));
-        foreach (var moment in Reading.Moments.Where(readings.ContainsKey)) readings[moment] -= launched;
-        map?.AddTo(readings);
-        return readings;
+        foreach (var moment in Reading.Moments.Where(told.ContainsKey)) told[moment] -= launched;
+        map?.AddTo(told);
+        return new(told, Drawing(folder));
+    }
+
+    // What the game says in its log that it draws with, and why.
+    static string Drawing(string folder)
+    {
+        const string Said = "drawing with ";
+        var log = Path.Combine(folder, "log.txt");
+        var line = File.Exists(log) ? File.ReadLines(log).FirstOrDefault(line => line.Contains(Said, StringComparison.Ordinal)) : null;
+        return line == null ? "" : line[(line.IndexOf(Said, StringComparison.Ordinal) + Said.Length)..];
     }
 
     public void Dispose() => scratch.Delete(recursive: true);
@@ -56,7 +67,7 @@ sealed class Launcher(bool brief) : IDisposable
         while (!File.Exists(Path.Combine(root.FullName, "Starvane.slnx")))
             root = root.Parent ?? throw new BenchException("the sources are not here");
 
-        Console.WriteLine("Publishing, as ./play does…");
+        Console.WriteLine("Publishing the game as ./play does, compiled to native code…");
         var output = Path.Combine(root.FullName, "artifacts", "bench");
         var project = Path.Combine(root.FullName, "tools", "bench");
         string[] options = ["publish", project, "-c", "Release", "-o", output, "--disable-build-servers"];

@@ -40,7 +40,7 @@ sealed class MemoryMap : IDisposable
     }
 
     /// <summary>Stops, and adds the kinds at the highest sample to the readings, under the name of the peak.</summary>
-    public void AddTo(Readings readings)
+    public void AddTo(Dictionary<string, double> readings)
     {
         Dispose();
         foreach (var (kind, megabytes) in highest) readings[$"{Reading.PeakMemory}.{kind}"] = megabytes;

@@ -20,6 +20,9 @@ try
 {
     using var display = VirtualDisplay.StartIfNeeded();
     using var launcher = new Launcher(brief);
+    Console.WriteLine(brief
+        ? "A brief run of every probe, in the game as built and compiled as it runs: it shows that each works, and judges nothing."
+        : $"Measuring the published game, compiled to native code: {launcher.Program}");
     var report = new Report(judges: !brief);
     new Benchmark(launcher, report, rounds: brief ? 1 : 3).Run(only: rest.LastOrDefault());
     return report.Close() ? 0 : 1;

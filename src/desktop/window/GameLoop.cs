@@ -36,6 +36,12 @@ public sealed unsafe class GameLoop : IDisposable
 
     public long FramesDrawn { get; private set; }
 
+    /// <summary>
+    /// Seconds that the last <see cref="WaitForNextFrame"/> spent waiting for the frame's time or an event: what else it took
+    /// was work between two frames, which delays the second as much as the frame's own.
+    /// </summary>
+    public double Waited { get; private set; }
+
     double Now => clock.Elapsed.TotalSeconds;
 
     /// <summary>Runs until the game is closed, and leaves it in the background, which is where it saves.</summary>
@@ -82,6 +88,7 @@ public sealed unsafe class GameLoop : IDisposable
         // The synthesiser compacts the heap itself when it is done, and a collection in the midst of it would take long.
         if (!app.Paused && soundsPrepared is null or { IsCompleted: true }) compactor.BetweenFrames(Now);
         var seconds = Math.Max(0, pacer.Due - Now);
+        var waitFrom = Now;
         if (app.Paused)
         {
             SDL_WaitEvent(null);
@@ -92,9 +99,12 @@ public sealed unsafe class GameLoop : IDisposable
         }
         else if (SDL_WaitEventTimeout(null, (int)Math.Ceiling(seconds * 1000)))
         {
+            Waited = Now - waitFrom;
             // The rest is spent first: whatever the event sets going must not begin with a long frame.
             Step();
+            return;
         }
+        Waited = Now - waitFrom;
     }
 
     public void Dispose()

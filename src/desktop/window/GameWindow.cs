@@ -21,11 +21,21 @@ public sealed unsafe class GameWindow : IDisposable
         var opening = size ?? SuitableSize();
         try
         {
-            if (choice != RendererChoice.Software)
+            var chosen = choice == RendererChoice.Auto ? "" : ", as the settings ask";
+            if (choice == RendererChoice.Auto && !OpenGlDriver.AnyGraphicsDevice())
             {
-                GlRenderer.RequestBuffers();
+                chosen = ", since the computer shows no graphics device for OpenGL to draw with";
+            }
+            else if (choice != RendererChoice.Software)
+            {
+                // Where the game chooses, a graphics card draws faster than the game's own renderer, and an emulation slower.
+                var auto = choice == RendererChoice.Auto;
+                GlRenderer.RequestBuffers(accelerated: auto);
                 Handle = Open(opening, SDL_WindowFlags.SDL_WINDOW_OPENGL, icon);
-                Renderer = (Handle == null ? null : GlRenderer.TryCreate(Handle))!;
+                string refusal;
+                if (Handle == null) refusal = $"{(auto ? "no OpenGL that a graphics card draws" : "OpenGL does not work here")}: {SDL_GetError()}";
+                else Renderer = GlRenderer.TryCreate(Handle, refusesEmulation: auto, out refusal)!;
+                chosen = Renderer == null ? $", since {refusal}" : auto ? ", which a graphics card draws" : chosen;
             }
             if (Renderer == null)
             {
@@ -34,6 +44,7 @@ public sealed unsafe class GameWindow : IDisposable
                 if (Handle == null) throw new StartupException($"the window cannot be opened: {SDL_GetError()}");
                 Renderer = new SoftwareRenderer(Handle);
             }
+            Choice = $"{Renderer.Name}{chosen}";
         }
         finally
         {
@@ -42,6 +53,9 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public IRenderer Renderer { get; }
+
+    /// <summary>For the log: the renderer, and why it was chosen.</summary>
+    public string Choice { get; } = "";
 
     /// <summary>The size asked for, in the desktop's units, before the window manager had its say.</summary>
     public SKSizeI OpenedSize { get; private set; }

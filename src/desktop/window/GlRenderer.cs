@@ -39,18 +39,17 @@ sealed unsafe class GlRenderer : IRenderer
     SKCanvas? canvas;
     SKSizeI size;
 
-    GlRenderer(SDL_Window* window, SDL_GLContextState* context, GRContext skia, Uploads? uploads)
+    GlRenderer(SDL_Window* window, SDL_GLContextState* context, GRContext skia, Uploads? uploads, string driver)
     {
         this.window = window;
         this.context = context;
         this.skia = skia;
         this.uploads = uploads;
         skia.SetResourceCacheLimit(SkiaCacheBytes);
-        var getString = (delegate* unmanaged<uint, nint>)Lookup("glGetString");
-        Name = $"OpenGL ({Marshal.PtrToStringUTF8(getString(GL_RENDERER))})";
+        Name = $"OpenGL ({driver})";
 
         // A graphics card redraws everything in no time. Mesa's emulation does not, but on X11 it presents by copying its one buffer.
-        KeepsFrame = Name.StartsWith("OpenGL (llvmpipe", StringComparison.Ordinal) && SDL_GetCurrentVideoDriver() == "x11";
+        KeepsFrame = driver.StartsWith("llvmpipe", StringComparison.Ordinal) && SDL_GetCurrentVideoDriver() == "x11";
     }
 
     public string Name { get; }
@@ -61,8 +60,10 @@ sealed unsafe class GlRenderer : IRenderer
     public long MostPixels => KeepsFrame ? long.MaxValue : Drawing.MostPixels;
 
     /// <summary>Must come before the window is made.</summary>
-    public static void RequestBuffers()
+    /// <param name="accelerated">Only what a graphics card draws, where the system tells which that is.</param>
+    public static void RequestBuffers(bool accelerated)
     {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ACCELERATED_VISUAL, accelerated ? 1 : -1);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
@@ -70,22 +71,35 @@ sealed unsafe class GlRenderer : IRenderer
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }
 
-    /// <summary>Null when OpenGL does not work in this window.</summary>
-    public static GlRenderer? TryCreate(SDL_Window* window)
+    /// <summary>Null when OpenGL does not work in this window, or is given up.</summary>
+    /// <param name="refusesEmulation">Gives up a driver that draws with the processor, before anything is made with it.</param>
+    /// <param name="refusal">Why it is null.</param>
+    public static GlRenderer? TryCreate(SDL_Window* window, bool refusesEmulation, out string refusal)
     {
         var context = SDL_GL_CreateContext(window);
-        if (context == null) return null;
-
-        using var functions = GRGlInterface.Create(Lookup);
-        if (functions == null || GRContext.CreateGl(functions) is not { } skia)
+        if (context == null)
         {
-            SDL_GL_DestroyContext(context);
+            refusal = $"OpenGL does not work here: {SDL_GetError()}";
             return null;
         }
 
-        // Some displays refuse this, so the loop caps the frame rate in any case.
-        SDL_GL_SetSwapInterval(1);
-        return new GlRenderer(window, context, skia, Uploads.TryCreate(window, context));
+        var getString = (delegate* unmanaged<uint, nint>)Lookup("glGetString");
+        var driver = Marshal.PtrToStringUTF8(getString(GL_RENDERER)) ?? "";
+        refusal = $"the OpenGL driver, {driver}, draws with the processor";
+        if (!(refusesEmulation && OpenGlDriver.DrawsWithProcessor(driver)))
+        {
+            using var functions = GRGlInterface.Create(Lookup);
+            if (functions != null && GRContext.CreateGl(functions) is { } skia)
+            {
+                // Some displays refuse this, so the loop caps the frame rate in any case.
+                SDL_GL_SetSwapInterval(1);
+                refusal = "";
+                return new GlRenderer(window, context, skia, Uploads.TryCreate(window, context), driver);
+            }
+            refusal = $"OpenGL does not work here: Skia cannot draw with {driver}";
+        }
+        SDL_GL_DestroyContext(context);
+        return null;
     }
 
     public SKCanvas? Begin(Drawing drawing)

@@ -7,7 +7,9 @@ namespace Starvane.Desktop;
 sealed class HeapTrimmer : IDisposable
 {
     // A screen that opens bakes many pictures at once, and what their bakers freed would otherwise stay with the process
-    // until the next trim, under the next screen's pictures. A trim takes half a millisecond, and one now and then two.
+    // until the next trim, under the next screen's pictures: drawing in software at full HD, the busiest moment holds some
+    // 8 MB less for it, and 200 games in a row some 13 MB less. A trim takes a few tenths of a millisecond, and one in three
+    // over a millisecond once games have come and gone by the hundred; none of that is the frame's.
     const double Interval = 0.1;
 
     readonly AutoResetEvent due = new(false);

@@ -15,6 +15,11 @@ sealed partial class GameProbes(WindowedGame window, bool brief)
         probe.CreateDelegate<Action>(new GameProbes(window, trial.Brief))();
     }
 
+    /// <summary>Only what the window draws with, which every probe tells.</summary>
+    public void Choice()
+    {
+    }
+
     public void Start()
     {
         var frames = window.Record(ReachTable);

@@ -24,6 +24,15 @@ static class Reading
     public const string ManagedHeap = nameof(ManagedHeap);
     public const string Pictures = nameof(Pictures);
 
+    /// <summary>1 where the game draws with OpenGL.</summary>
+    public const string OpenGl = nameof(OpenGl);
+
+    /// <summary>1 where it draws with an OpenGL driver that emulates a graphics card on the processor.</summary>
+    public const string Emulated = nameof(Emulated);
+
+    /// <summary>1 where the probe ran compiled to native code, as the published game does; 0 under the JIT.</summary>
+    public const string Native = nameof(Native);
+
     /// <summary>Readings of <see cref="Probe.Now"/>, which the launcher counts from the launch.</summary>
     public static IEnumerable<string> Moments => [FirstFrame, Playable];
 }
@@ -45,8 +54,15 @@ static unsafe class Probe
 
     public static double PeakMemory => Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
 
+    /// <summary>
+    /// Whether this process was compiled to native code beforehand, as the published game is. Nothing else compiles no method
+    /// as it runs; a build's settings can tell the runtime that it cannot compile code, and it still does.
+    /// </summary>
+    public static bool IsNative => System.Runtime.JitInfo.GetCompiledMethodCount() == 0;
+
     public static void Run(string name, Trial trial)
     {
+        Tell(Reading.Native, IsNative ? 1 : 0);
         if (name == nameof(BareWindow)) BareWindow.Measure(trial);
         else GameProbes.Measure(name, trial);
     }

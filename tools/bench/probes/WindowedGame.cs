@@ -1,6 +1,6 @@
 namespace Starvane.Bench;
 
-/// <summary>What one frame cost: milliseconds until it was on the screen, and managed bytes.</summary>
+/// <summary>What one frame cost: milliseconds of work from the presentation before until it was on the screen, and managed bytes.</summary>
 readonly record struct FrameCost(double Time, long Garbage);
 
 /// <summary>The real game in a real window, started as the program starts it, with every frame measured.</summary>
@@ -18,11 +18,11 @@ sealed unsafe class WindowedGame : IDisposable
     {
         launch = new(new() { DataFolder = trial.Folder, SettingsFile = trial.SettingsFile, Size = new(Probe.Size.Width, Probe.Size.Height) });
         game = launch.Game;
-        if (trial.Renderer == RendererChoice.Gl)
-        {
-            if (SDL_GL_GetCurrentContext() == null) throw new BenchException("OpenGL does not work here");
-            finishGl = Probe.UnsynchroniseGl();
-        }
+        var drawsGl = SDL_GL_GetCurrentContext() != null;
+        if (trial.Renderer == RendererChoice.Gl && !drawsGl) throw new BenchException("OpenGL does not work here");
+        if (drawsGl) finishGl = Probe.UnsynchroniseGl();
+        Probe.Tell(Reading.OpenGl, drawsGl ? 1 : 0);
+        Probe.Tell(Reading.Emulated, drawsGl && OpenGlDriver.DrawsWithProcessor(game.Window.Renderer.Name) ? 1 : 0);
         while (game.Loop.FramesDrawn == 0) RunFrame();
         FirstFrameAt = Probe.Now;
     }
@@ -74,12 +74,14 @@ sealed unsafe class WindowedGame : IDisposable
             else game.App.Step(Math.Max(seconds, HurriedFrame));
             return;
         }
+        // From the end of the frame before to this one on the screen, less the wait for its time: the game's work between
+        // frames counts as the frame's own, and the probe's does not.
         var allocated = GC.GetAllocatedBytesForCurrentThread();
-        game.Loop.WaitForNextFrame();
         var start = Probe.Now;
+        game.Loop.WaitForNextFrame();
         RunFrame();
         if (costs == null) return;
-        costs.Add(new(Probe.Now - start, GC.GetAllocatedBytesForCurrentThread() - allocated));
+        costs.Add(new(Probe.Now - start - game.Loop.Waited * 1000, GC.GetAllocatedBytesForCurrentThread() - allocated));
         EachRecordedFrame?.Invoke();
     }
 
