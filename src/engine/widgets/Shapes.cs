@@ -26,10 +26,12 @@ public class Box(SKColor colour, float corner = 0) : Visual
 /// graphics card works it out as it is drawn, so that it holds no pixels there, however large it is. Drawn by the processor,
 /// it is baked once for its size on another thread: worked out again for every pixel of every frame, a shade over the window
 /// took a third of a win's drawing, and laid over from its picture it costs a fraction of that. Until the picture is there,
-/// it is worked out as it is drawn.
+/// and over a box larger than a 4K screen, whose picture would hold too much, it is worked out as it is drawn.
 /// </summary>
 public class Wash : Visual
 {
+    const long MostBaked = 3840 * 2160;
+
     readonly SKShader shader;
     readonly SKSize space;
     readonly Picture picture;
@@ -49,18 +51,21 @@ public class Wash : Visual
 
     protected internal override void Paint(Painter painter)
     {
-        if (painter.OnProcessor)
+        if (!(painter.OnProcessor && LaidFromPicture(painter))) painter.Wash(Bounds, shader, space);
+    }
+
+    bool LaidFromPicture(Painter painter)
+    {
+        var box = Bounds;
+        var key = painter.KeyFor(picture, ref box, SKColors.White, Fit.Stretch, 0);
+        if ((long)key.Width * key.Height > MostBaked) return false;
+        if (Baked.Has(key))
         {
-            var box = Bounds;
-            var key = painter.KeyFor(picture, ref box, SKColors.White, Fit.Stretch, 0);
-            if (Baked.Has(key))
-            {
-                painter.Baked(key, box, 255);
-                return;
-            }
-            if (!isBaking) Order(key);
+            painter.Baked(key, box, 255);
+            return true;
         }
-        painter.Wash(Bounds, shader, space);
+        if (!isBaking) Order(key);
+        return false;
     }
 
     void Order(in BakeKey key)
