@@ -57,6 +57,22 @@ public sealed partial class LanguageTests
         Assert.DoesNotContain(game.Texts().Except(ownNames), text => LatinWord().IsMatch(text.Replace(Product.Name, "")));
     }
 
+    [Fact]
+    public async Task Languages_read_in_the_background_and_asked_for_meanwhile_are_each_read_once_and_whole()
+    {
+        var localization = new Localization(new Resources()) { Languages = GameApp.Languages };
+        var reading = localization.ReadAllInBackground();
+        var meanwhile = GameApp.Languages.AsParallel().Select(localization.Terms).ToList();
+        await reading;
+
+        foreach (var (language, terms) in GameApp.Languages.Zip(meanwhile))
+        {
+            Assert.Same(terms, localization.Terms(language));
+            Assert.Equal(new Localization(new Resources()).Terms(language), terms);
+        }
+        Assert.Equal("Русский", localization.TranslateInto("Russian", "KEY_LANGUAGE"));
+    }
+
     [Theory]
     [InlineData(1, "1 ход")]
     [InlineData(4, "4 хода")]

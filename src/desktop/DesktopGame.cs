@@ -80,7 +80,7 @@ public sealed class DesktopGame : IDisposable
         (App, Window) = (app!, window!);
         App.MakeCurrent();
         device.Window = Window;
-        Loop = new GameLoop(App, Window, GameApp.WarmUpLater);
+        Loop = new GameLoop(App, Window, () => GameApp.WarmUpLater(App));
         Log.Info($"{Product.Name} {Product.Version} started, drawing with {Window.Choice}");
         DisplayLoss.Leave = Leave;
     }

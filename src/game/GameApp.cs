@@ -21,8 +21,15 @@ public sealed class GameApp
         Task.Run(() => (Scenes.NightSky, Backgrounds.Find(""), TableEdge.Wide, Skins.Panel, Icons.Close, CardFan.Face(Suits.Spade, 1)));
     }
 
-    /// <summary>Gets ready on another thread what only the data load uses, a second after the first frame or more.</summary>
-    public static void WarmUpLater() => Task.Run(RecordJson.WarmUp);
+    /// <summary>
+    /// Gets ready on other threads what only the data load uses, a second after the first frame or more, and the terms of
+    /// every language, which the list of languages shows each in its own.
+    /// </summary>
+    public static void WarmUpLater(App app)
+    {
+        Task.Run(RecordJson.WarmUp);
+        app.Localization.ReadAllInBackground();
+    }
 
     /// <summary>Sets the game up and opens the title in the next step. The services must be installed first.</summary>
     public static void Start(App app, bool developerMode = false)

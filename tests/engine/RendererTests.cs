@@ -83,6 +83,35 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_to_come_is_baked_on_another_thread_and_kept_until_it_is_shown_at_once()
+    {
+        var threads = new List<int>();
+        var (back, face) = (new Picture(1, 1, canvas => canvas.Clear(SKColors.Blue)), new Picture(1, 1, canvas =>
+        {
+            threads.Add(Environment.CurrentManagedThreadId);
+            canvas.Clear(SKColors.Red);
+        }));
+        // Small, as a card is: a frame does not wait for its picture, but bakes it there and then.
+        var card = new Image(back, Fit.Stretch) { Width = 100, Height = 140, Coming = face };
+        game.App.Overlay.Add(card);
+        Frame();
+        game.AwaitBackgroundWork();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            card.X = frame % 2;
+            Frame();
+        }
+
+        card.Picture = face;
+        Frame();
+        using var pixels = window.PeekPixels();
+        Assert.Equal(SKColors.Red, pixels.GetPixelColor(270, 480));
+        Assert.Null(card.Coming);
+        Assert.Single(threads);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, threads[0]);
+    }
+
+    [Fact]
     public void Large_pictures_baked_together_come_in_over_several_steps_and_every_one_comes()
     {
         var arrived = new List<(long Step, long Bytes)>();

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Starvane.Engine;
@@ -10,7 +11,8 @@ public sealed class Localization(Resources resources)
 {
     public const string Fallback = "English";
 
-    readonly Dictionary<string, Dictionary<string, string>> tables = [];
+    // Each language is read once, by whichever thread wants it first; another that wants it meanwhile waits for that reading.
+    readonly ConcurrentDictionary<string, Lazy<Dictionary<string, string>>> tables = [];
 
     /// <summary>The languages on offer, in the order in which they are listed.</summary>
     public IReadOnlyList<string> Languages { get; set; } = [Fallback];
@@ -41,10 +43,25 @@ public sealed class Localization(Resources resources)
 
     public string TranslateInto(string language, string text) => IsTerm(text) ? Find(language, text) ?? Find(Fallback, text) ?? text : text;
 
-    public IReadOnlyDictionary<string, string> Terms(string language)
+    public IReadOnlyDictionary<string, string> Terms(string language) =>
+        (tables.TryGetValue(language, out var table) ? table : tables.GetOrAdd(language, new Lazy<Dictionary<string, string>>(() => Read(language)))).Value;
+
+    /// <summary>
+    /// Reads every language on offer on another thread: a list that names each language in its own would otherwise read
+    /// them all in the frame that opens it.
+    /// </summary>
+    public Task ReadAllInBackground()
     {
-        if (tables.TryGetValue(language, out var table)) return table;
-        tables[language] = table = [];
+        var languages = Languages;
+        return Task.Run(() =>
+        {
+            foreach (var language in languages) Terms(language);
+        });
+    }
+
+    Dictionary<string, string> Read(string language)
+    {
+        var table = new Dictionary<string, string>();
         foreach (var file in resources.List($"languages/{language}"))
         {
             using var document = JsonDocument.Parse(resources.Text(file)!);

@@ -29,6 +29,25 @@ public class Image(Picture? picture = null, Fit fit = Fit.Contain) : Visual
     /// <summary>For small pictures that are slow to paint, or many: no frame waits for one, and the one before stays until it is baked.</summary>
     public bool BakesInBackground { get; set; }
 
+    /// <summary>
+    /// A picture that the image is soon to show in place of its own. It is baked meanwhile on another thread, at the size of
+    /// the image, and kept while it is awaited, so that the frame that shows it does not bake it there and then.
+    /// </summary>
+    public Picture? Coming
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            (field, isComingOrdered) = (value, false);
+            if (Shown) App.Renderer.Invalidate();
+        }
+    }
+
+    static readonly Action Arrived = () => { };
+
+    bool isComingOrdered;
+
     protected override bool IsOpaque =>
         Picture is { Opaque: true } && Fit != Fit.Contain && Corner == 0 && Tint.Alpha == 255 && fadedIn == 1
         && lastDrawn is { Picture.Opaque: true } drawn && Baked.Has(drawn);
@@ -46,6 +65,7 @@ public class Image(Picture? picture = null, Fit fit = Fit.Contain) : Visual
     protected internal override void Paint(Painter painter)
     {
         isForeseen = false;
+        AwaitComing(painter);
         if (Picture == null) return;
         var box = Bounds;
         var wanted = painter.KeyFor(Picture, ref box, Tint, Fit, Corner);
@@ -64,6 +84,7 @@ public class Image(Picture? picture = null, Fit fit = Fit.Contain) : Visual
     // What waits under a cover is baked meanwhile, so that lifting the cover takes no longer than any other frame.
     internal override void Skip(Painter painter, bool covered)
     {
+        AwaitComing(painter);
         if (lastDrawn is { } drawn) Baked.Hold(drawn);
         if (Picture == null || !covered) return;
         var box = Bounds;
@@ -75,6 +96,7 @@ public class Image(Picture? picture = null, Fit fit = Fit.Contain) : Visual
     // Once for each time that the picture waits unseen, so that one which never shows is not baked again and again.
     internal override bool Foresee(Painter painter)
     {
+        AwaitComing(painter);
         if (Picture == null) return isBaking;
         var box = Bounds;
         var wanted = painter.KeyFor(Picture, ref box, Tint, Fit, Corner);
@@ -83,6 +105,28 @@ public class Image(Picture? picture = null, Fit fit = Fit.Contain) : Visual
         isForeseen = true;
         if (!Baked.Has(wanted)) Order(wanted);
         return isBaking;
+    }
+
+    void AwaitComing(Painter painter)
+    {
+        if (Coming is not { } coming) return;
+        if (coming == Picture)
+        {
+            Coming = null;
+            return;
+        }
+        var box = Bounds;
+        var key = painter.KeyFor(coming, ref box, Tint, Fit, Corner);
+        if (Baked.Has(key))
+        {
+            isComingOrdered = false;
+            Baked.Hold(key);
+        }
+        else if (!isComingOrdered)
+        {
+            isComingOrdered = true;
+            Baked.BakeInBackground(key, Arrived);
+        }
     }
 
     bool CanWaitFor(in BakeKey wanted) =>

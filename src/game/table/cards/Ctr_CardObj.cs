@@ -159,11 +159,18 @@ public sealed partial class Ctr_CardObj : Node, ICard
         TR_CardSkinRoot.Yaw = 0;
     }
 
+    /// <summary>
+    /// Has the picture that the clear animation turns baked meanwhile, so that the frames in which the cards set off one by
+    /// one do not each bake some.
+    /// </summary>
+    public void ForeseeClearAnimation() => shadow.Coming = front != null ? CardFaces.WithShadow(front) : null;
+
     // For the clear animation, in which all 52 cards turn in every frame.
     void DrawAsOnePicture(bool merged)
     {
         RD_Card.Active = !merged;
         shadow.Picture = merged && front != null ? CardFaces.WithShadow(front) : TableArt.Shadow;
+        shadow.Coming = null;
     }
 
     void ShowSide(bool faceUp)

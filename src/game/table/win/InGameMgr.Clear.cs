@@ -38,6 +38,7 @@ public sealed partial class InGameMgr
         CallLater(nameof(ShowAllClearPopup), AllClearDelay, ShowAllClearPopup);
         // A cheer seen before has its pictures baked again meanwhile, where they have made room for others since.
         App.Renderer.Foresee(Obj_PanAllClear);
+        foreach (var card in AllCards) card.ForeseeClearAnimation();
     }
 
     /// <summary>The facts of the game just won, which the missions are tested against.</summary>

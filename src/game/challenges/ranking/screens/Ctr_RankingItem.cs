@@ -16,10 +16,11 @@ public sealed class Ctr_RankingItem : Frame
     {
         (Height, Padding) = (height, new(Left: Gap.Small, Right: Gap.Wide));
         float picture = height - Gap.Small;
+        // The badges come with the ranking's reply, a row or a page of them at once: no frame waits for their baking.
         Add(new Row(Gap.Small)
         {
-            new Node { Width = 96 }.Holding(user_rank, medal = new(null, picture)),
-            (user_tier = new(null, picture)),
+            new Node { Width = 96 }.Holding(user_rank, medal = new(null, picture) { BakesInBackground = true }),
+            (user_tier = new(null, picture) { BakesInBackground = true }),
             user_name,
             user_score,
         });

@@ -64,7 +64,8 @@ public sealed class Podium : Node
             user_score.Colour = Ctr_RankingItem.List_Rank_Color[place - 1];
             halo = new Icon(place == 1 ? Emblems.Rays : Emblems.Glow, badge * 1.6f, user_score.Colour) { Alpha = place == 1 ? 0.8f : 0.3f };
             Obj_Rank = new Column { Margin = new(Bottom: Gap.Tight) }.Holding(
-                new Node { Height = badge }.Holding(halo, user_tier = new(null, badge), nobody = new(Icons.User, 88, Palette.Line)),
+                new Node { Height = badge }.Holding(
+                    halo, user_tier = new(null, badge) { BakesInBackground = true }, nobody = new(Icons.User, 88, Palette.Line)),
                 user_name,
                 user_score);
             Add(new Column { Obj_Rank, new Image(Steps[place - 1]) { Height = Steps[place - 1].Height } });
