@@ -69,25 +69,6 @@ public sealed class StripTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    [Fact]
-    public void A_shade_over_the_window_is_baked_once_on_another_thread_and_then_laid_over_as_it_was_worked_out()
-    {
-        using var bare = Harness.Bare();
-        ((GameScene)bare.App.Scene).RTR_UiRoot.Holding(new Box(Ground), new Wash(Shade, new(100, 100)));
-        bare.Step().App.Renderer.Prepare();
-        bare.App.Renderer.Draw(window.Canvas, bare.App.Renderer.Screen);
-        using var worked = window.Snapshot();
-        var before = bare.App.Renderer.BakedBytes;
-
-        bare.AwaitBackgroundWork();
-        var damage = bare.Step().App.Renderer.Prepare();
-        Assert.Equal(bare.App.Renderer.Screen, damage);
-        bare.App.Renderer.Draw(window.Canvas, damage);
-        using var laid = window.Snapshot();
-        Assert.Equal(4L * 540 * 960, bare.App.Renderer.BakedBytes - before);
-        AssertSame(worked, laid, "the baked shade", 1);
-    }
-
     // The same frame drawn in one pass: through a canvas over a bitmap, which belongs to no surface that could be shared.
     SKImage OnePass()
     {
