@@ -9,7 +9,7 @@ public sealed class DataFolder
 {
     readonly Disk disk;
     readonly Lock gate = new();
-    (ulong Device, ulong Node)? identity;
+    (ulong Device, ulong Node, long Made)? identity;
 
     public DataFolder(string path, Disk? disk = null)
     {

@@ -58,19 +58,24 @@ public class Disk
     public virtual void DeleteFolder(string path) => Directory.Delete(path, recursive: true);
 
     /// <summary>
-    /// What tells a folder from another made at the same path later: its device and node where there are such, or only that
-    /// it is there. Null when there is no folder.
+    /// What tells a folder from another made at the same path later: its device, node and time of making where there are
+    /// such, or only that it is there. Null when there is no folder. A folder removed and made again often gets the same node
+    /// back at once, so the time of making, to the nanosecond, is what tells the two apart there.
     /// </summary>
-    public static (ulong Device, ulong Node)? IdentityOf(string folder)
+    public static (ulong Device, ulong Node, long Made)? IdentityOf(string folder)
     {
-        if (!OperatingSystem.IsLinux()) return Directory.Exists(folder) ? (0, 0) : null;
+        if (!OperatingSystem.IsLinux()) return Directory.Exists(folder) ? (0, 0, 0) : null;
 
-        // The layout of statx is the same on every architecture: the type at 28, the node at 32, the device at 136 and 140.
+        // The layout of statx is the same on every architecture: the type at 28, the node at 32, the time of making at 80
+        // (seconds) and 88 (nanoseconds), the device at 136 and 140. A file system that keeps no time of making leaves it 0.
         var status = new byte[256];
-        if (statx(AT_FDCWD, Encoding.UTF8.GetBytes(folder + '\0'), 0, STATX_TYPE | STATX_INO, status) != 0) return null;
+        if (statx(AT_FDCWD, Encoding.UTF8.GetBytes(folder + '\0'), 0, STATX_TYPE | STATX_INO | STATX_BTIME, status) != 0) return null;
         if ((BitConverter.ToUInt16(status, 28) & S_IFMT) != S_IFDIR) return null;
         var device = (ulong)BitConverter.ToUInt32(status, 136) << 32 | BitConverter.ToUInt32(status, 140);
-        return (device, BitConverter.ToUInt64(status, 32));
+        var made = (BitConverter.ToUInt32(status, 0) & STATX_BTIME) != 0
+            ? BitConverter.ToInt64(status, 80) * 1_000_000_000 + BitConverter.ToUInt32(status, 88)
+            : 0;
+        return (device, BitConverter.ToUInt64(status, 32), made);
     }
 
     static SafeFileHandle OpenToAppend(string path)
@@ -123,7 +128,7 @@ public class Disk
     const int O_WRONLY = 1, O_CREAT = 0x40, O_APPEND = 0x400, O_CLOEXEC = 0x80000;
     static readonly int O_NOFOLLOW = RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? 0x8000 : 0x20000;
     const int AT_FDCWD = -100;
-    const uint STATX_TYPE = 1, STATX_INO = 0x100;
+    const uint STATX_TYPE = 1, STATX_INO = 0x100, STATX_BTIME = 0x800;
     const int S_IFMT = 0xF000, S_IFDIR = 0x4000;
 
     [DllImport("libc", SetLastError = true)]
