@@ -54,10 +54,11 @@ public sealed class DataFolderProgramTests : IDisposable
         second.WindowOn(screen);
         first.Send(Signal.Terminate);
         Assert.Equal((0, "", ""), first.Outcome());
-        second.Send(Signal.Terminate);
-        Assert.Equal((0, "", ""), second.Outcome());
+        // Ended without warning, the second copy saves none of its own new player's records on the way out: any record in the
+        // folder can only have come from the first.
+        second.Send(Signal.Kill);
+        second.Outcome();
 
-        // The second copy, on the consent screen of a new player, has no record to save, and went to the background once.
         Assert.Empty(Directory.GetFiles(Data, "*.bytes"));
         var events = Path.Combine(Data, "events.jsonl");
         if (File.Exists(events))
