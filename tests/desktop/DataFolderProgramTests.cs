@@ -38,7 +38,7 @@ public sealed class DataFolderProgramTests : IDisposable
         Assert.Equal(drawn, twin.AtTable().Piles());
     }
 
-    [Fact(Skip = "Passes alone, but in the whole suite on a busy machine records still reach the folder made by the second copy; which copy writes them is not yet found")]
+    [Fact]
     public void A_data_folder_removed_under_the_game_is_not_made_again_and_a_copy_started_on_its_path_gets_nothing_of_the_first()
     {
         TableInWindow.CopyRecords(twin.Folder, Data);
@@ -50,19 +50,40 @@ public sealed class DataFolderProgramTests : IDisposable
         Directory.Delete(Data, recursive: true);
         window.DrawAgain(twin);
         Assert.False(Directory.Exists(Data), "The data folder was made again.");
+
+        // The second copy starts as a new player and saves that player's first records on its own, a moment after it opens.
+        // Once they have settled, whatever changes in the folder while the first copy saves everything it holds and ends
+        // can only have come from the first.
         using var second = new RunningProgram(screen, home, TableInWindow.Size);
         second.WindowOn(screen);
+        var saved = SettledRecords();
         first.Send(Signal.Terminate);
         Assert.Equal((0, "", ""), first.Outcome());
-        // Ended without warning, the second copy saves none of its own new player's records on the way out: any record in the
-        // folder can only have come from the first.
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Assert.Equal(saved, Records());
         second.Send(Signal.Kill);
         second.Outcome();
 
-        Assert.Empty(Directory.GetFiles(Data, "*.bytes"));
-        var events = Path.Combine(Data, "events.jsonl");
-        if (File.Exists(events))
-            Assert.True(File.ReadLines(events).Select(SentEvent.Parse).Count(sent => sent.Name == "app_status") <= 1, File.ReadAllText(events));
+        // The first copy tells of its going at quit; the second was never put in the background.
+        Assert.DoesNotContain(File.ReadLines(Path.Combine(Data, "events.jsonl")).Select(SentEvent.Parse), sent => sent.Name == "app_status");
         Assert.DoesNotContain("Could not", File.ReadAllText(Path.Combine(Data, "log.txt")));
+    }
+
+    // Each record's name with its bytes, in Base64 so that a difference reads plainly.
+    SortedDictionary<string, string> Records() => new(Directory.GetFiles(Data, "*.bytes")
+        .ToDictionary(file => Path.GetFileName(file), file => Convert.ToBase64String(File.ReadAllBytes(file))), StringComparer.Ordinal);
+
+    SortedDictionary<string, string> SettledRecords()
+    {
+        var last = Records();
+        var steady = 0;
+        Eventually.True(() =>
+        {
+            var now = Records();
+            steady = now.ContainsKey("DATA_USER.bytes") && now.SequenceEqual(last) ? steady + 1 : 0;
+            last = now;
+            return steady == 20;
+        }, () => $"The second copy's records did not settle: {string.Join(", ", last.Keys)}");
+        return last;
     }
 }
