@@ -23,7 +23,10 @@ public sealed class StripTests : IDisposable
         new(50, 48), 72, [SKColors.Black.WithAlpha(30), SKColors.Black.WithAlpha(200)], SKShaderTileMode.Clamp);
 
     readonly Harness game = Harness.Bare();
-    readonly SKSurface window = SKSurface.Create(new SKImageInfo(540, 960, SKColorType.Bgra8888, SKAlphaType.Opaque));
+    // As the window's frame is, a surface over pixels that it does not own. One that owns them would move them elsewhere when
+    // drawn on after a snapshot, and leave the other cores drawing into the snapshot's.
+    readonly SKBitmap pixels = new(new SKImageInfo(540, 960, SKColorType.Bgra8888, SKAlphaType.Opaque));
+    readonly SKSurface window;
     readonly Box upper = new(SKColors.Black) { Height = 1500, AlignY = Align.Start };
     readonly Image burst = new(Bands, Fit.Stretch) { Width = 900, Height = 900, Alpha = 0.6f, Scale = 1.1f, Rotation = 20 };
 
@@ -32,11 +35,16 @@ public sealed class StripTests : IDisposable
     readonly Label title = new(Style.Body, "Strips of a frame") { Rotation = 8, Y = -180 };
     readonly ScrollView list = new(new Box(Palette.Raised, 24) { Height = 900 }) { Width = 300, Height = 130, Y = 380 };
 
-    public StripTests() => ((GameScene)game.App.Scene).RTR_UiRoot.Holding(new Box(Ground), upper, panel, title, list, burst, new Wash(Shade, new(100, 100)));
+    public StripTests()
+    {
+        window = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
+        ((GameScene)game.App.Scene).RTR_UiRoot.Holding(new Box(Ground), upper, panel, title, list, burst, new Wash(Shade, new(100, 100)));
+    }
 
     public void Dispose()
     {
         window.Dispose();
+        pixels.Dispose();
         game.Dispose();
     }
 
@@ -67,6 +75,25 @@ public sealed class StripTests : IDisposable
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 60; frame++) Assert.False(Frame().IsEmpty);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void A_shade_over_the_window_is_baked_once_on_another_thread_and_then_laid_over_as_it_was_worked_out()
+    {
+        using var bare = Harness.Bare();
+        ((GameScene)bare.App.Scene).RTR_UiRoot.Holding(new Box(Ground), new Wash(Shade, new(100, 100)));
+        bare.Step().App.Renderer.Prepare();
+        bare.App.Renderer.Draw(window.Canvas, bare.App.Renderer.Screen);
+        using var worked = window.Snapshot();
+        var before = bare.App.Renderer.BakedBytes;
+
+        bare.AwaitBackgroundWork();
+        var damage = bare.Step().App.Renderer.Prepare();
+        Assert.Equal(bare.App.Renderer.Screen, damage);
+        bare.App.Renderer.Draw(window.Canvas, damage);
+        using var laid = window.Snapshot();
+        Assert.Equal(4L * 540 * 960, bare.App.Renderer.BakedBytes - before);
+        AssertSame(worked, laid, "the baked shade", 1);
     }
 
     // The same frame drawn in one pass: through a canvas over a bitmap, which belongs to no surface that could be shared.

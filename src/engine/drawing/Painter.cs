@@ -41,6 +41,9 @@ public sealed class Painter : IDisposable
 
     bool AtRest => look.Matrix is { M12: 0, M21: 0 } m && Math.Abs(m.M11 / Density - 1) < 0.002f && Math.Abs(m.M22 / Density - 1) < 0.002f;
 
+    /// <summary>What is drawn now is drawn by the processor, into plain memory, and not by a graphics card.</summary>
+    internal bool OnProcessor { get; private set; }
+
     /// <summary>The frame is a still picture: it cannot do without anything that is yet to be baked.</summary>
     internal bool DrawsStill { get; set; }
 
@@ -194,7 +197,7 @@ public sealed class Painter : IDisposable
     /// </summary>
     internal void Begin(SKCanvas onto, SKRectI part, bool clear)
     {
-        canvas = onto;
+        (canvas, OnProcessor) = (onto, onto.Context == null);
         canvas.Save();
         canvas.ClipRect(part);
         if (!strips.Begin(onto, part))

@@ -5,7 +5,9 @@ namespace Starvane.Engine;
 /// core takes strips of rows in turn and draws, into its own canvas over the same pixels, what falls in them. Skia on the
 /// processor works out a turned picture pixel by pixel: 52 cards that turn as they fly cost a single core most of a frame.
 /// Every strip keeps the order of the whole, so pictures and text come out as in one pass. Only a canvas over plain memory
-/// can be shared this way; any other is drawn on as usual.
+/// can be shared this way; any other is drawn on as usual. The memory must stay where it is, as the window's frame does,
+/// whose surface lies over pixels that it does not own: a surface that owns its pixels moves them elsewhere when it is drawn
+/// on after a snapshot, and the other cores would go on drawing into the snapshot's.
 /// </summary>
 internal sealed class Strips : IDisposable
 {

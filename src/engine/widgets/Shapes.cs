@@ -22,12 +22,61 @@ public class Box(SKColor colour, float corner = 0) : Visual
 }
 
 /// <summary>
-/// Light or shade over the node's box, from a shader made for a box of <paramref name="space"/> and stretched to fit. It is
-/// worked out as it is drawn, so unlike a picture it holds no pixels, however large it is.
+/// Light or shade over the node's box, from a shader made for a box of <paramref name="space"/> and stretched to fit. A
+/// graphics card works it out as it is drawn, so that it holds no pixels there, however large it is. Drawn by the processor,
+/// it is baked once for its size on another thread: worked out again for every pixel of every frame, a shade over the window
+/// took a third of a win's drawing, and laid over from its picture it costs a fraction of that. Until the picture is there,
+/// and over a box larger than a 4K screen, whose picture would hold too much, it is worked out as it is drawn.
 /// </summary>
-public class Wash(SKShader shader, SKSize space) : Visual
+public class Wash : Visual
 {
-    protected internal override void Paint(Painter painter) => painter.Wash(Bounds, shader, space);
+    const long MostBaked = 3840 * 2160;
+
+    readonly SKShader shader;
+    readonly SKSize space;
+    readonly Picture picture;
+    bool isBaking;
+
+    public Wash(SKShader shader, SKSize space)
+    {
+        (this.shader, this.space) = (shader, space);
+        picture = new(space.Width, space.Height, canvas =>
+        {
+            using var ink = new SKPaint();
+            Painter.Wash(canvas, SKRect.Create(space), shader, ink);
+        });
+    }
+
+    static BakedPictures Baked => App.Renderer.Baked;
+
+    protected internal override void Paint(Painter painter)
+    {
+        if (!(painter.OnProcessor && LaidFromPicture(painter))) painter.Wash(Bounds, shader, space);
+    }
+
+    bool LaidFromPicture(Painter painter)
+    {
+        var box = Bounds;
+        var key = painter.KeyFor(picture, ref box, SKColors.White, Fit.Stretch, 0);
+        if ((long)key.Width * key.Height > MostBaked) return false;
+        if (Baked.Has(key))
+        {
+            painter.Baked(key, box, 255);
+            return true;
+        }
+        if (!isBaking) Order(key);
+        return false;
+    }
+
+    void Order(in BakeKey key)
+    {
+        isBaking = true;
+        Baked.BakeInBackground(key, () =>
+        {
+            isBaking = false;
+            Repaint();
+        });
+    }
 }
 
 /// <summary>A <see cref="Engine.Skin"/> stretched over the node's box. Its children lie on it.</summary>
