@@ -1,15 +1,19 @@
 namespace Starvane.Bench;
 
 /// <summary>The figures and their bounds. What is compared is measured in turns, and each side keeps its best round.</summary>
-sealed class Benchmark(Launcher launcher, Report report, int rounds)
+/// <param name="quiet">Nothing else keeps the machine busy: then every frame is held to one refresh, else to two.</param>
+sealed class Benchmark(Launcher launcher, Report report, int rounds, bool quiet)
 {
     const double Frame = 1000.0 / 60;
 
     /// <summary>In milliseconds, for a player without an account: title, toolkit, data load, the scene's start, the restore.</summary>
     const double PrescribedWaits = (1000 + 2 * Frame) + (100 + 2 * Frame) + (100 + 12 * Frame) + 700 + 55 * Frame;
 
-    /// <summary>Milliseconds: a frame that takes longer than two refreshes is a stop that a player sees.</summary>
-    const double Hitch = 33.4;
+    /// <summary>
+    /// Milliseconds that a frame may take: one refresh, on a machine that does nothing else. Beside other work a frame may
+    /// wait for a core now and then; past two refreshes, it is a stop that a player sees.
+    /// </summary>
+    double Hitch => quiet ? 16.7 : 33.4;
 
     /// <summary>Milliseconds a second that still count as none: the runtime's own threads wake now and then.</summary>
     const double NoProcessorTime = 0.5;

@@ -23,8 +23,13 @@ try
     Console.WriteLine(brief
         ? "A brief run of every probe, in the game as built and compiled as it runs: it shows that each works, and judges nothing."
         : $"Measuring the published game, compiled to native code: {launcher.Program}");
+    var busy = Machine.BusyCores();
+    var quiet = busy is < Machine.QuietBelow;
+    Console.WriteLine(busy == null ? "How busy the machine is cannot be read: every frame is held to two refreshes."
+        : quiet ? $"The machine is quiet ({busy:0.0} cores busy): every frame is held to one refresh."
+        : $"Other work keeps {busy:0.0} cores busy: every frame is held to two refreshes.");
     var report = new Report(judges: !brief);
-    new Benchmark(launcher, report, rounds: brief ? 1 : 3).Run(only: rest.LastOrDefault());
+    new Benchmark(launcher, report, rounds: brief ? 1 : 3, quiet).Run(only: rest.LastOrDefault());
     return report.Close() ? 0 : 1;
 }
 catch (BenchException failure)

@@ -59,7 +59,7 @@ public sealed class Painter : IDisposable
         if (fit == Fit.Contain) (box, fit) = (box.AspectFit(new(picture.Width, picture.Height)), Fit.Stretch);
         var tileScale = fit == Fit.Tile ? Density : 0;
         var (wide, high, scale) = (Pixels(box.Width), Pixels(box.Height), 1f);
-        if (picture.MostPixels > 0 && fit != Fit.Tile && Math.Max(wide, high) > picture.MostPixels)
+        if (picture.MostPixels > 0 && !OnProcessor && fit != Fit.Tile && Math.Max(wide, high) > picture.MostPixels)
         {
             scale = (float)picture.MostPixels / Math.Max(wide, high);
             (wide, high) = (Math.Max(1, (int)MathF.Round(wide * scale)), Math.Max(1, (int)MathF.Round(high * scale)));

@@ -25,8 +25,10 @@ public sealed class Picture(float width, float height, Action<SKCanvas> painter)
     public bool SharpWithin { get; init; }
 
     /// <summary>
-    /// The most pixels across or down that it is baked with, for a picture with no sharp detail, such as a glow or rays: drawn
-    /// larger, it is smoothly stretched, and looks the same at a fraction of the memory. 0 for no limit.
+    /// The most pixels across or down that it is baked with for a graphics card, for a picture with no sharp detail, such as
+    /// a glow or rays: drawn larger, it is smoothly stretched, and looks the same at a fraction of the memory. The processor
+    /// bakes it at the size that it is drawn, since stretching it there costs far more, frame after frame, than the memory
+    /// saves. 0 for no limit.
     /// </summary>
     public int MostPixels { get; init; }
 

@@ -14,7 +14,11 @@ internal sealed class Strips : IDisposable
     /// <summary>Pixels below which one core is quicker than waking the others.</summary>
     const int LeastArea = 1 << 17;
 
-    const int MostCores = 8;
+    /// <summary>
+    /// The most cores that a frame is shared among: on a machine with many, enough for 52 turning cards in flight well within
+    /// a refresh at 1920 × 1080, and still some left for the baking threads and the sound.
+    /// </summary>
+    const int MostCores = 12;
 
     /// <summary>
     /// Strips for each core. Cards and panels are not spread evenly down a window: with more strips than cores, a core that

@@ -23,7 +23,7 @@ public static partial class Emblems
 
     /// <summary>A soft burst to lie behind a reward.</summary>
     // The rays fade out before the edges, and they come to rest upright.
-    // Rays and a glow are all soft light: behind a reward, where they fill most of the screen, they are stretched from less.
+    // Rays and a glow are all soft light: behind a reward, where they fill most of the screen, a graphics card stretches them from less.
     public static readonly Picture Rays = Emblem(PaintRays, soft: true, mostPixels: 640);
 
     // Particles are white, to be tinted.
