@@ -24,7 +24,7 @@ static class Machine
         {
             var lines = File.ReadAllLines("/proc/stat");
             var ticks = lines[0].Split(' ', StringSplitOptions.RemoveEmptyEntries).Skip(1).Take(8).Select(long.Parse).ToArray();
-            var (total, cores) = (ticks.Sum(), lines.Count(line => line.StartsWith("cpu") && char.IsAsciiDigit(line[3])));
+            var (total, cores) = (ticks.Sum(), lines.Count(line => line.StartsWith("cpu", StringComparison.Ordinal) && char.IsAsciiDigit(line[3])));
             return (total - ticks[3] - ticks[4], total, cores);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or FormatException or InvalidOperationException)
