@@ -17,6 +17,7 @@ public sealed class GameApp
     public static void WarmUp()
     {
         Task.Run(Fonts.WarmUp);
+        Task.Run(DateText.WarmUp);
         Task.Run(() => Emblems.AppIcon.Bake(16, 16).Dispose());
         Task.Run(() => (Scenes.NightSky, Backgrounds.Find(""), TableEdge.Wide, Skins.Panel, Icons.Close, CardFan.Face(Suits.Spade, 1)));
     }

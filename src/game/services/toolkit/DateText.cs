@@ -13,4 +13,7 @@ public static class DateText
 
     /// <summary>Reads either form; null when the text is not a date.</summary>
     public static DateTime? Read(string text) => DateTime.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time : null;
+
+    /// <summary>Reads a date once: the first reading builds the culture's tables of names, which takes most of a frame.</summary>
+    public static void WarmUp() => Read(General(new DateTime(2000, 1, 1)));
 }
