@@ -1,10 +1,12 @@
 namespace Starvane.Desktop;
 
 /// <summary>
-/// Compacts the managed heap and hands its free memory back, between two frames, once the picture has stood still for a
-/// moment after something new was built. Frames make no garbage, so without it the collector keeps what opening a screen
-/// left behind, and the room it made for it, until far into the game. Nothing moves while it runs, so the few milliseconds
-/// it takes go unseen.
+/// Compacts the managed heap between two frames, once the picture has stood still for a moment after something new was
+/// built. Frames make no garbage, so without it the collector keeps what opening a screen left behind, and the room it made
+/// for it, until far into the game. Nothing moves while it runs, but what it takes falls in the frame after it, which may
+/// be the first of whatever comes next: so it is a plain compacting collection, which leaves the collector to give back
+/// the free pages in its own time. Having it hand them all back there and then took twice as long, fourteen to seventeen
+/// milliseconds for a heap of thirty megabytes, and a frame with it could not keep within a refresh.
 /// </summary>
 /// <param name="allocated">The bytes allocated so far by the whole process.</param>
 /// <param name="compact">Collects every generation, compacts them, and returns the memory that is left free.</param>
@@ -20,7 +22,7 @@ public sealed class HeapCompactor(Func<long> allocated, Action compact)
     long allocatedThen = allocated();
 
     public HeapCompactor()
-        : this(() => GC.GetTotalAllocatedBytes(), () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true))
+        : this(() => GC.GetTotalAllocatedBytes(), () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true))
     {
     }
 
