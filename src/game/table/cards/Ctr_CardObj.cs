@@ -177,5 +177,8 @@ public sealed partial class Ctr_CardObj : Node, ICard
     {
         ShowsFront = faceUp;
         RD_Card.Picture = faceUp ? front : back;
+        // A card lying face down has its face baked meanwhile on another thread: the frame that turns it up, often one of
+        // several cards turned in the same deal, would otherwise bake it there and then.
+        RD_Card.Coming = faceUp ? null : front;
     }
 }
