@@ -13,19 +13,27 @@ public sealed class ForesightTests : IDisposable
 
     // A screen starts wholly transparent and fades in: its small pictures and its panels' skins, which a frame would otherwise
     // bake itself, are baked on other threads while it cannot be seen. One that stays unseen is baked once, not again each frame.
+    // What has arrived stays while it waits, though the pictures in use outgrow the budget and every frame is drawn.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_picture_that_is_about_to_fade_in_is_baked_on_another_thread_beforehand(bool asSkin)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_picture_that_is_about_to_fade_in_is_baked_on_another_thread_beforehand(bool asSkin, bool crowded)
     {
         var (green, threads) = GreenNotingThreads();
+        var crowd = crowded ? ShowCrowd() : null;
         Visual widget = asSkin ? new Frame(new Skin(green, 0)) : new Image(green);
         (widget.Width, widget.Height) = (100, 100);
         var screen = new Node { Alpha = 0 }.Holding(widget);
         game.App.Overlay.Add(screen);
         Frame();
         game.AwaitBackgroundWork(() => Frame());
-        for (var frame = 0; frame < 5; frame++) Frame();
+        for (var frame = 1; frame <= 5; frame++)
+        {
+            crowd?.Position = new(frame, 0);
+            Frame();
+        }
         Assert.Single(threads);
 
         screen.Alpha = 1;
@@ -88,6 +96,35 @@ public sealed class ForesightTests : IDisposable
             Frame();
             game.AwaitBackgroundWork(() => Frame());
         }
+        Assert.Single(threads);
+    }
+
+    // A screen opens over another, and the pictures in use outgrow the budget while it is there: those of the screen below
+    // stay, for the moment that the one above lets it be seen again, as when it fades out.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_another_screen_lies_over_keeps_its_pictures_though_the_pictures_in_use_outgrow_the_budget(bool asSkin)
+    {
+        var (green, threads) = GreenNotingThreads();
+        Visual widget = asSkin ? new Frame(new Skin(green, 0)) : new Image(green);
+        (widget.Width, widget.Height) = (100, 100);
+        game.App.Overlay.Add(widget);
+        Frame();
+        game.AwaitBackgroundWork(() => Frame());
+        Assert.Single(threads);
+
+        var crowd = ShowCrowd();
+        var cover = new Box(SKColors.Navy) { Width = 1080, Height = 1920 };
+        game.App.Overlay.Add(cover);
+        for (var frame = 1; frame <= 5; frame++)
+        {
+            crowd.Position = new(frame, 0);
+            Frame();
+        }
+        crowd.Active = cover.Active = false;
+        Frame();
+        using (var pixels = window.PeekPixels()) Assert.Equal(SKColors.Green, pixels.GetPixelColor(270, 480));
         Assert.Single(threads);
     }
 

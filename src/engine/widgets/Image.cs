@@ -101,6 +101,8 @@ public class Image(Picture? picture = null, Fit fit = Fit.Contain) : Visual
         var box = Bounds;
         var wanted = painter.KeyFor(Picture, ref box, Tint, Fit, Corner);
         painter.Keeping?.Add(wanted);
+        // Baked already, it is held like one in use: a screen over its budget would otherwise drop it before it is shown.
+        Baked.Hold(wanted);
         if (isBaking || isForeseen) return isBaking;
         isForeseen = true;
         if (!Baked.Has(wanted)) Order(wanted);

@@ -99,6 +99,16 @@ public class Frame(Skin? skin) : Visual
         if (Skin != null) painter.Skin(Skin, Bounds, Tint);
     }
 
+    // Under another screen, the skin stays for the moment that the screen above lets it be seen again, and one that was never
+    // there is baked meanwhile, as a picture would be.
+    internal override void Skip(Painter painter, bool covered)
+    {
+        if (Skin == null) return;
+        var wanted = painter.KeyFor(Skin, Tint);
+        if (Baked.Has(wanted)) Baked.Hold(wanted);
+        else if (covered && !isBaking) Order(wanted);
+    }
+
     // As a picture that waits unseen: a screen's panels and buttons are baked on other threads before it opens, once for each
     // time that it waits.
     internal override bool Foresee(Painter painter)
@@ -106,16 +116,23 @@ public class Frame(Skin? skin) : Visual
         if (Skin == null) return isBaking;
         var wanted = painter.KeyFor(Skin, Tint);
         painter.Keeping?.Add(wanted);
+        // Baked already, it is held like one in use: a screen over its budget would otherwise drop it before it is shown.
+        Baked.Hold(wanted);
         if (isBaking || isForeseen) return isBaking;
         isForeseen = true;
         if (Baked.Has(wanted)) return false;
+        Order(wanted);
+        return true;
+    }
+
+    void Order(in BakeKey key)
+    {
         isBaking = true;
-        Baked.BakeInBackground(wanted, () =>
+        Baked.BakeInBackground(key, () =>
         {
             isBaking = false;
             Repaint();
         });
-        return true;
     }
 }
 
