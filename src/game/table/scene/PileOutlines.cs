@@ -9,6 +9,9 @@ public sealed class PileOutlines : Node
 
     public PileOutlines()
     {
+        // They fade in with each deal, after a celebration whose pictures may have pushed theirs out: they wait unseen for a
+        // frame or two while those are baked on other threads, rather than have the deal's first frame bake them all.
+        WaitsForPictures = true;
         Add(CtrSlotBaseRender);
         Add(outlines.AsEnumerable());
         TR_SlotDeck.Holding(
