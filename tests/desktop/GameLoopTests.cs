@@ -87,6 +87,23 @@ public sealed class GameLoopTests : IDisposable
         window.AwaitPictureOf(game);
     }
 
+    // Each size has a new surface to draw into, which holds nothing of the frames before; back at the first size, the
+    // window still shows what is drawn, and not what the first surface held.
+    [Fact]
+    public void A_resized_window_shows_each_frame_whole_at_each_size()
+    {
+        var box = Show(new Box(SKColors.White) { Square = 200 });
+        var first = window.Size;
+        foreach (var (size, x) in new[] { (new Vector2(900, 500), 300f), (first, -200f) })
+        {
+            window.Resize(size);
+            RunUntil(() => game.App.Display.Size == size);
+            box.X = x;
+            RunFrames(3);
+            window.AwaitPictureOf(game);
+        }
+    }
+
     T Show<T>(T node) where T : Node
     {
         game.App.Scene.Add(new UiCanvas { node });
