@@ -43,6 +43,29 @@ public sealed class ForesightTests : IDisposable
         Assert.NotEqual(Environment.CurrentManagedThreadId, threads[0]);
     }
 
+    // An effect's particles are drawn from one sprite for each colour: those too are baked while its screen cannot be seen,
+    // and the frames that set the effect off draw them as they are.
+    [Fact]
+    public void The_sprites_of_an_effect_about_to_fade_in_are_baked_on_another_thread_beforehand()
+    {
+        var (spark, threads) = GreenNotingThreads();
+        var effect = new Particles(new(spark, 40) { Burst = 30, Speed = (50, 100), Colours = [SKColors.White, SKColors.Gold] })
+        {
+            HidesWhenDone = false,
+        };
+        var screen = new Node { Alpha = 0 }.Holding(effect);
+        game.App.Overlay.Add(screen);
+        Frame();
+        game.AwaitBackgroundWork(() => Frame());
+        Assert.Equal(2, threads.Count);
+
+        screen.Alpha = 1;
+        effect.Play();
+        for (var frame = 0; frame < 3; frame++) Assert.False(Frame().IsEmpty);
+        Assert.Equal(2, threads.Count);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, threads);
+    }
+
     [Fact]
     public void A_screen_waits_unseen_for_up_to_two_frames_for_its_pictures_and_then_fades_in_for_as_long_as_ever()
     {

@@ -100,11 +100,19 @@ public sealed class Painter : IDisposable
     /// <summary>Draws a picture baked once at <paramref name="size"/>, then scaled, turned and moved: a particle.</summary>
     public void Sprite(Picture picture, float size, SKColor tint, in Matrix3x2 placement)
     {
-        var box = Geometry.Centred(new(size, size * picture.Height / picture.Width));
         Enter(placement * look.Matrix);
-        var image = baked.Get(new(picture, Pixels(box.Width), Pixels(box.Height), tint.WithAlpha(255)));
-        DrawImage(image, box, Smooth, Ink(SKColors.White.WithAlpha(tint.Alpha), antialias: false));
+        var image = baked.Get(KeyFor(picture, size, tint));
+        DrawImage(image, SpriteBox(picture, size), Smooth, Ink(SKColors.White.WithAlpha(tint.Alpha), antialias: false));
     }
+
+    /// <summary>The rendering that <see cref="Sprite"/> draws.</summary>
+    internal BakeKey KeyFor(Picture picture, float size, SKColor tint)
+    {
+        var box = SpriteBox(picture, size);
+        return new(picture, Pixels(box.Width), Pixels(box.Height), tint.WithAlpha(255));
+    }
+
+    static SKRect SpriteBox(Picture picture, float size) => Geometry.Centred(new(size, size * picture.Height / picture.Width));
 
     public void Skin(Skin skin, SKRect box, SKColor tint)
     {

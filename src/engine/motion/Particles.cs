@@ -51,7 +51,10 @@ public class Particles(ParticleStyle style) : Visual
     float age;
     float owed;
     int count;
+    int baking;
     bool playing;
+
+    static BakedPictures Baked => App.Renderer.Baked;
 
     /// <summary>The last particle has gone and no more will come.</summary>
     public event Action? Stopped;
@@ -122,6 +125,38 @@ public class Particles(ParticleStyle style) : Visual
             var placement = Matrix3x2.CreateScale(particle.Scale * float.Lerp(1, Style.EndScale, spent)) * Matrix3x2.CreateRotation(particle.Angle);
             placement.Translation = Flip(particle.Position);
             painter.Sprite(Style.Picture, Style.Size, particle.Colour.Faded(Math.Min(1, Math.Min(0.3f + spent * 7, (1 - spent) * 2.5f))), placement);
+        }
+    }
+
+    // While the effect waits to be shown, its sprites are baked on other threads, one for each colour, so that the frame
+    // that sets it off does not bake them.
+    internal override bool Foresee(Painter painter)
+    {
+        var missing = false;
+        for (var i = 0; i < Style.Colours.Count; i++)
+        {
+            var key = painter.KeyFor(Style.Picture, Style.Size, Style.Colours[i]);
+            painter.Keeping?.Add(key);
+            Baked.Hold(key);
+            missing |= !Baked.Has(key);
+        }
+        if (missing && baking == 0) Order(painter);
+        return baking > 0;
+    }
+
+    internal override void Skip(Painter painter, bool covered)
+    {
+        for (var i = 0; i < Style.Colours.Count; i++) Baked.Hold(painter.KeyFor(Style.Picture, Style.Size, Style.Colours[i]));
+    }
+
+    void Order(Painter painter)
+    {
+        for (var i = 0; i < Style.Colours.Count; i++)
+        {
+            var key = painter.KeyFor(Style.Picture, Style.Size, Style.Colours[i]);
+            if (Baked.Has(key)) continue;
+            baking++;
+            Baked.BakeInBackground(key, () => baking--);
         }
     }
 
